@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Runs a developer tool. ./tool --help lists them.
+set -eo pipefail
+source "$(dirname "$(readlink -f "$0")")/scripts/common.sh"
+
+packages=("${game_packages[@]}")
+screen=()
+if [[ $1 == bench || $1 == tour ]] && ! has_display; then
+  packages+=("${screen_packages[@]}")
+  screen=(xvfb-run --auto-servernum --server-args '-screen 0 1600x2000x24')
+fi
+
+need_packages "${packages[@]}"
+build tools/Cuptide.Tools
+exec "${screen[@]}" dotnet "$(built Cuptide.Tools)" "$@"
