@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cuptide.Tools.Sounds;
 
 namespace Cuptide.Tools;
 
@@ -8,6 +9,7 @@ internal static class Program
     {
         var root = new RootCommand("Cuptide's developer tools.")
         {
+            SoundsCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
