@@ -19,6 +19,9 @@ public readonly struct JsonField
 
     public bool IsText => element.ValueKind == JsonValueKind.String;
 
+    /// <summary>The value as it is written in the file.</summary>
+    internal string Json => element.GetRawText();
+
     public JsonField this[string name] => Optional(name) ?? throw Child(name, default).Fault("is missing");
 
     public static JsonField Load(string file)

@@ -1,0 +1,14 @@
+namespace Cuptide.Engine;
+
+/// <summary>Plain lines on standard output.</summary>
+public static class Log
+{
+    /// <summary>Where the lines go instead, when someone wants to read them.</summary>
+    public static Action<string>? Listener { get; set; }
+
+    public static void Info(string message) => (Listener ?? Console.WriteLine)(message);
+
+    public static void Warning(string message) => Info($"warning: {message}");
+
+    public static void Error(string message) => Info($"error: {message}");
+}

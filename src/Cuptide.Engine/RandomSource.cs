@@ -1,0 +1,17 @@
+namespace Cuptide.Engine;
+
+public sealed class RandomSource(int seed)
+{
+    private readonly Random random = new(seed);
+
+    /// <summary>An integer from <paramref name="least"/> up to, but not including, <paramref name="limit"/>.</summary>
+    public int Range(int least, int limit) => random.Next(least, limit);
+
+    public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+
+    public Vector2 InsideUnitCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(random.NextSingle());
+    }
+}
