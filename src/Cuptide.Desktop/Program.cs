@@ -1,6 +1,65 @@
+using Cuptide.Desktop.Sound;
+using Cuptide.Desktop.Windowing;
+using Cuptide.Engine;
+using Cuptide.Engine.Audio;
+using Cuptide.Engine.Storage;
+
 namespace Cuptide.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    public static void Complain(string fault) => Console.Error.WriteLine($"cuptide: {fault.ReplaceLineEndings(" ")}");
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return LaunchOptions.Run(arguments, Play);
+        }
+        catch (Exception error) when (error is ContentException or HostException)
+        {
+            Complain(error.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var data = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.Size);
+        using var speakers = Speakers.Open();
+        var host = new Host
+        {
+            Screen = window.Screen,
+            Device = new DesktopDevice(),
+            Seed = options.Seed,
+            Preferences = new Preferences(data),
+            SoundOutput = (ISoundOutput?)speakers ?? new Silence(),
+            ShowsSceneView = options.ShowsSceneView,
+        };
+        Runtime.Start(host);
+
+        var pacer = new FramePacer();
+        while (!window.IsClosed && !signals.HaveArrived)
+        {
+            if (Runtime.IsPaused)
+            {
+                window.WaitForEvents();
+                pacer.Restart();
+                continue;
+            }
+
+            float seconds = pacer.WaitForFrame(Runtime.TargetFrameRate);
+            window.PumpEvents();
+            Runtime.Step(seconds);
+            window.Draw();
+            window.Present();
+            speakers?.Tend();
+        }
+
+        // Not in a finally: after a fault the frame is half done, and what it changed must not be saved.
+        Runtime.Stop();
+        return 0;
+    }
 }
