@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cuptide.Tools.Levels;
 using Cuptide.Tools.Sounds;
 
 namespace Cuptide.Tools;
@@ -9,6 +10,7 @@ internal static class Program
     {
         var root = new RootCommand("Cuptide's developer tools.")
         {
+            LevelsCommand.Create(),
             SoundsCommand.Create(),
         };
         return root.Parse(args).Invoke();
