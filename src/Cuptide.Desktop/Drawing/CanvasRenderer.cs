@@ -65,7 +65,8 @@ internal sealed class CanvasRenderer(QuadBatch batch, TextureStore textures)
         {
             _ when size.X <= 0 || size.Y <= 0 => null,
             Image { Picture: { Slice: null } picture } => textures.Of(picture, size * density),
-            Image { Picture: { } picture } => textures.Of(picture, picture.Size * NineSlice.Scale(picture, size) * density),
+            Image { Picture: { } picture } =>
+                textures.Of(picture, picture.Size * NineSlice.Scale(picture, size) * density),
             Label { Text.Length: > 0 } label => textures.Of(BlockOf(label, density)),
             _ => null,
         };
@@ -95,14 +96,14 @@ internal sealed class CanvasRenderer(QuadBatch batch, TextureStore textures)
         var (place, texture) = (Place(image), TextureOf(image));
         var fill = new Fill(texture, Blends: tint.W < 1 || texture is { IsOpaque: false }, place.IsAtRest);
         float amount = MathF.Min(image.FillAmount, 1);
-        var area = new RectangleF(0, 0, place.Size.X * amount, place.Size.Y);
         if (texture is null || image.Picture is not { Slice: not null } picture)
         {
+            var area = new RectangleF(0, 0, place.Size.X * amount, place.Size.Y);
             batch.Add(fill, place.ToViewport, area, Whole with { Width = amount }, tint);
             return;
         }
 
-        var slices = new NineSlice(picture, texture.Size, area.Size.ToVector2());
+        var slices = new NineSlice(picture, texture.Size, place.Size, amount);
         for (int index = 0; index < NineSlice.Count; index++)
         {
             var (part, uv) = slices[index];
@@ -116,7 +117,8 @@ internal sealed class CanvasRenderer(QuadBatch batch, TextureStore textures)
         {
             var place = Place(label);
             var corner = Vector2.Round((place.Size - texture.Size) / 2);
-            var area = new RectangleF(label.Style.IsLeftAligned ? 0 : corner.X, corner.Y, texture.Size.X, texture.Size.Y);
+            float left = label.Style.IsLeftAligned ? 0 : corner.X;
+            var area = new RectangleF(left, corner.Y, texture.Size.X, texture.Size.Y);
             batch.Add(new Fill(texture, Blends: true, place.IsAtRest), place.ToViewport, area, Whole, tint);
         }
     }

@@ -3,8 +3,9 @@ using Cuptide.Engine.Rendering;
 
 namespace Cuptide.Desktop.Drawing;
 
-/// <summary>A sliced picture's texture spread over an area: the corners keep their size and the rest stretches.</summary>
-internal readonly struct NineSlice(Picture picture, Vector2 textureSize, Vector2 areaSize)
+/// <summary>A sliced picture spread over an area: the corners keep their size and the rest stretches.</summary>
+/// <param name="fillAmount">Only the middle gives way to it, so a bar keeps both its round ends.</param>
+internal readonly struct NineSlice(Picture picture, Vector2 textureSize, Vector2 areaSize, float fillAmount)
 {
     public const int Count = 9;
 
@@ -19,7 +20,7 @@ internal readonly struct NineSlice(Picture picture, Vector2 textureSize, Vector2
         }
     }
 
-    /// <summary>How large the picture is drawn for a rectangle. It is the same both ways, so corners stay round.</summary>
+    /// <summary>How large the picture is drawn for a rectangle: the same both ways, so corners stay round.</summary>
     public static float Scale(Picture picture, Vector2 size)
     {
         var slice = picture.Slice.GetValueOrDefault();
@@ -33,19 +34,17 @@ internal readonly struct NineSlice(Picture picture, Vector2 textureSize, Vector2
 
     private static RectangleF Between(Vector2 from, Vector2 to) => RectangleF.FromLTRB(from.X, from.Y, to.X, to.Y);
 
-    private static float Line(int index, float near, float far, float length)
-    {
-        // A bar that is nearly empty has no room even for its ends.
-        float squeeze = near + far > length ? length / (near + far) : 1;
-        return index switch { 0 => 0, 1 => near * squeeze, 2 => length - (far * squeeze), _ => length };
-    }
+    private static float Line(int index, float near, float far, float length) =>
+        index switch { 0 => 0, 1 => near, 2 => MathF.Max(near, length - far), _ => length };
 
     private (Vector2 Place, Vector2 Uv) Crossing(int column, int row)
     {
         var scale = textureSize / picture.Size;
         var edges = Vector4.Round(picture.Slice.GetValueOrDefault() * new Vector4(scale, scale.X, scale.Y));
-        return (Within(areaSize), Within(textureSize) / textureSize);
+        var filled = areaSize with { X = float.Lerp(edges.X + edges.Z, areaSize.X, fillAmount) };
+        return (Within(filled), Within(textureSize) / textureSize);
 
-        Vector2 Within(Vector2 size) => new(Line(column, edges.X, edges.Z, size.X), Line(row, edges.Y, edges.W, size.Y));
+        Vector2 Within(Vector2 size) =>
+            new(Line(column, edges.X, edges.Z, size.X), Line(row, edges.Y, edges.W, size.Y));
     }
 }

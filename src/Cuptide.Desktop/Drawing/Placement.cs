@@ -40,7 +40,8 @@ internal readonly record struct Placement(Vector2 Size, Matrix3x2 ToViewport, bo
             return false;
         }
 
-        foreach (var corner in (ReadOnlySpan<Vector2>)[default, viewport with { X = 0 }, viewport with { Y = 0 }, viewport])
+        ReadOnlySpan<Vector2> corners = [default, viewport with { X = 0 }, viewport with { Y = 0 }, viewport];
+        foreach (var corner in corners)
         {
             var local = Vector2.Transform(corner, toLocal);
             if (local != Vector2.Clamp(local, Vector2.Zero, Size))

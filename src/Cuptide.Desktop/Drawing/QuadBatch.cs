@@ -87,7 +87,7 @@ internal sealed unsafe class QuadBatch
 
         var (a, b) = (At(area.Left, area.Top, uv.Left, uv.Top), At(area.Right, area.Top, uv.Right, uv.Top));
         var (c, d) = (At(area.Left, area.Bottom, uv.Left, uv.Bottom), At(area.Right, area.Bottom, uv.Right, uv.Bottom));
-        corners.AddRange([a, b, c, c, b, d]);
+        corners.AddRange(a, b, c, c, b, d);
 
         Corner At(float x, float y, float u, float v) => new(
             (Vector2.Transform(new Vector2(x, y), toViewport) / Viewport * 2) - Vector2.One, new Vector2(u, v), tint);
@@ -102,7 +102,8 @@ internal sealed unsafe class QuadBatch
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         for (int index = 0; index < runs.Count; index++)
         {
             var (fill, start) = runs[index];

@@ -33,7 +33,8 @@ internal sealed class WarmUp(CanvasRenderer canvas, TextureStore textures)
     private void Plan()
     {
         jobs.Clear();
-        foreach (var graphic in Runtime.World.Roots.SelectMany(root => root.Object.FindAll<Graphic>(includeHidden: true)))
+        var graphics = Runtime.World.Roots.SelectMany(root => root.Object.FindAll<Graphic>(includeHidden: true));
+        foreach (var graphic in graphics)
         {
             jobs.Enqueue(() => _ = graphic.IsDestroyed ? null : canvas.TextureOf(graphic));
         }

@@ -21,12 +21,18 @@ public sealed class Fonts
 
     private static SKFont Open(SKTypeface typeface) => new(typeface)
     {
+        // Even its bold is slender beside the chunky art and the other scripts.
+        Embolden = typeface.FamilyName == Family,
+
         // Unhinted letters scale evenly, so a text measured once is known at every size.
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
         Edging = SKFontEdging.Antialias,
     };
+
+    private static SKTypeface? AskSystem(Rune letter, string language) =>
+        SKFontManager.Default.MatchCharacter(FallbackFamily, SKFontStyle.Bold, [language], letter.Value);
 
     private SKFont? Find(Rune letter, string language)
     {
@@ -41,8 +47,7 @@ public sealed class Fonts
         }
 
         var font = fallbacks.Find(known => known.ContainsGlyph(letter.Value));
-        if (font is null
-            && SKFontManager.Default.MatchCharacter(FallbackFamily, SKFontStyle.Bold, [language], letter.Value) is { } found)
+        if (font is null && AskSystem(letter, language) is { } found)
         {
             fallbacks.Add(font = Open(found));
         }

@@ -51,7 +51,8 @@ public sealed class TextLayout
     public IReadOnlyList<ArraySegment<Glyph>> Lines { get; private set; }
 
     /// <summary>The room that it takes.</summary>
-    public Vector2 Extent => new Vector2(Lines.Max(WidthOf) + (2 * margin), 1 + ((Lines.Count - 1) * LineHeight)) * Size;
+    public Vector2 Extent =>
+        new Vector2(Lines.Max(WidthOf) + (2 * margin), 1 + ((Lines.Count - 1) * LineHeight)) * Size;
 
     public static float WidthOf(ArraySegment<Glyph> line) => line.Sum(glyph => glyph.Advance);
 

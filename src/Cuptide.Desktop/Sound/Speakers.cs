@@ -17,6 +17,7 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     /// <summary>With no sound device it warns and gives none.</summary>
     public static unsafe Speakers? Open()
     {
+        AlsaChatter.Mute();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;

@@ -64,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(Letterbox);
     }
 
-    /// <summary>Draws the least that a frame can be, to measure others by: a clear and one full-screen picture.</summary>
+    /// <summary>Draws a frame to measure others by: a clear and one full-screen picture.</summary>
     public void DrawEmptyFrame(Picture picture)
     {
         ShowOnce();

@@ -20,7 +20,8 @@ public sealed class InputTranslator
                 return new InputEvent.KeyPress(Key.Space);
             case SDL_EVENT_MOUSE_MOTION:
                 return Mouse(PointerAction.Move, motion.x, motion.y);
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when button.Button == SDLButton.SDL_BUTTON_LEFT:
                 return Mouse(button.down ? PointerAction.Press : PointerAction.Release, button.x, button.y);
             case SDL_EVENT_FINGER_DOWN when firstFinger is null:
                 var press = Touch(PointerAction.Press);

@@ -28,9 +28,10 @@ public sealed class SceneLoader
             return;
         }
 
-        var next = Waiting ??= scenes[load.BuildIndex].BuildAsleep(null);
+        Waiting ??= scenes[load.BuildIndex].BuildAsleep(null);
         if (load.AllowActivation)
         {
+            var next = Waiting;
             ActiveIndex = load.BuildIndex;
             load.IsDone = true;
             (load, Waiting) = (null, null);
