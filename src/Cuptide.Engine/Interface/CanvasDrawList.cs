@@ -26,9 +26,12 @@ public sealed class CanvasDrawList
     private void Visit(SceneObject node, float alpha)
     {
         alpha *= node.Get<FadeGroup>()?.Alpha ?? 1;
-        if (node.Get<Graphic>() is { IsLive: true } graphic)
+        for (int index = 0; index < node.Components.Count; index++)
         {
-            items.Add(new Item(graphic, alpha));
+            if (node.Components[index] is Graphic { IsLive: true } graphic)
+            {
+                items.Add(new Item(graphic, alpha));
+            }
         }
 
         var children = node.Transform.Children;

@@ -7,22 +7,34 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;
     private readonly Entity? owner;
-    private double wakeTime;
+    private double secondsLeft;
     private long lastFrame;
 
     internal Routine(IEnumerator<Wait> steps, Entity? owner) => (this.steps, this.owner) = (steps, owner);
 
     internal bool IsOver { get => field || owner is { IsDestroyed: true }; private set; }
 
-    internal bool IsDue => !IsOver && Runtime.Clock.Frame > lastFrame && Runtime.Clock.Time + Clock.Slack >= wakeTime;
-
     public void Stop() => IsOver = true;
+
+    internal void Advance(float seconds)
+    {
+        if (IsOver || Runtime.Clock.Frame == lastFrame)
+        {
+            return;
+        }
+
+        secondsLeft -= seconds;
+        if (secondsLeft <= Clock.Slack)
+        {
+            Resume();
+        }
+    }
 
     internal void Resume()
     {
         if (steps.MoveNext())
         {
-            wakeTime = Runtime.Clock.Time + steps.Current.Seconds;
+            secondsLeft = steps.Current.Seconds;
             lastFrame = Runtime.Clock.Frame;
         }
         else

@@ -23,10 +23,7 @@ public sealed class Scheduler
     {
         for (int index = 0; index < routines.Count && !Runtime.Clock.IsHeld; index++)
         {
-            if (routines[index].IsDue)
-            {
-                routines[index].Resume();
-            }
+            routines[index].Advance(Runtime.Clock.Delta);
         }
 
         routines.RemoveAll(static routine => routine.IsOver);

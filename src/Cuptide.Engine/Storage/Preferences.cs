@@ -11,9 +11,11 @@ public sealed class Preferences(DataFolder? folder = null)
     private readonly HashSet<string> warnedOf = [];
     private bool hasChanged;
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public int GetInt(string key, int fallback) => Get(key, fallback, NumberStyles.Integer);
+
+    /// <summary>A choice among <paramref name="count"/> things. Nothing stored, or none of them, gives the first.</summary>
+    public int GetIndex(string key, int count) =>
+        GetInt(key, 0) is var index && index >= 0 && index < count ? index : Unusable(key, 0);
 
     public float GetFloat(string key, float fallback) => Get(key, fallback, NumberStyles.Float);
 
@@ -47,14 +49,16 @@ public sealed class Preferences(DataFolder? folder = null)
             return fallback;
         }
 
-        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value))
-        {
-            return value;
-        }
+        return T.TryParse(text, style, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
+            ? value
+            : Unusable(key, fallback);
+    }
 
+    private T Unusable<T>(string key, T fallback)
+    {
         if (warnedOf.Add(key))
         {
-            Log.Warning($"{DataFolder.FileName}: \"{key}\" is not a number that fits; its default is used.");
+            Log.Warning($"{DataFolder.FileName}: \"{key}\" holds a value that makes no sense; its default is used.");
         }
 
         return fallback;

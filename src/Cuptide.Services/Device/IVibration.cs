@@ -1,0 +1,8 @@
+namespace Cuptide.Services.Device;
+
+public interface IVibration
+{
+    void Initialize();
+
+    void Pop();
+}

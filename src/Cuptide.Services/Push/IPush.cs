@@ -1,0 +1,6 @@
+namespace Cuptide.Services.Push;
+
+public interface IPush
+{
+    void Initialize(string applicationId);
+}
