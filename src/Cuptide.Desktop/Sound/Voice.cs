@@ -12,6 +12,9 @@ namespace Cuptide.Desktop.Sound;
 /// </summary>
 internal sealed unsafe class Voice : IVoice
 {
+    // SDL's resampler reads a little beyond what it asks for, and leaves a gap if that is not there.
+    private const int FramesAhead = 256;
+
     private readonly SDL_AudioDeviceID device;
     private readonly Samples samples;
     private readonly bool loops;
@@ -73,16 +76,17 @@ internal sealed unsafe class Voice : IVoice
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnHunger(nint voice, SDL_AudioStream* stream, int wanted, int total) =>
+    private static void OnHunger(nint voice, SDL_AudioStream* stream, int lacking, int wanted) =>
         GCHandle<Voice>.FromIntPtr(voice).Target.Feed(wanted);
 
     private void Feed(int wanted)
     {
-        while (wanted > 0 && !isFedInFull)
+        int portion = FramesAhead * (int)SDL_AUDIO_FRAMESIZE(samples.Format);
+        for (int queued = SDL_GetAudioStreamQueued(stream); queued < wanted + portion && !isFedInFull;)
         {
-            int count = Math.Min(wanted, samples.ByteCount - position);
+            int count = Math.Min(portion, samples.ByteCount - position);
             SDL_PutAudioStreamData(stream, samples.Data + position, count);
-            wanted -= count;
+            queued += count;
             position += count;
             if (position == samples.ByteCount && loops)
             {
