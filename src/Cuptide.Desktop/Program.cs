@@ -43,6 +43,8 @@ internal static class Program
         var pacer = new FramePacer();
         while (!window.IsClosed && !signals.HaveArrived)
         {
+            float seconds = pacer.WaitForFrame(Runtime.TargetFrameRate);
+            window.PumpEvents();
             if (Runtime.IsPaused)
             {
                 window.WaitForEvents();
@@ -50,8 +52,6 @@ internal static class Program
                 continue;
             }
 
-            float seconds = pacer.WaitForFrame(Runtime.TargetFrameRate);
-            window.PumpEvents();
             Runtime.Step(seconds);
             window.Draw();
             window.Present();

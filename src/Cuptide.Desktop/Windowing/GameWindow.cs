@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the player has asked to close it.</summary>
     public bool IsClosed { get; private set; }
 
+    /// <summary>How many pictures and texts are held as textures.</summary>
+    public int TextureCount => renderer.Textures.Count;
+
     private Letterbox Letterbox => new(Screen.Size, surface.PixelSize);
 
     /// <summary>Hands what has happened to the run: input, and minimising as its pause.</summary>
@@ -50,28 +53,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Sleeps until something happens, then pumps.</summary>
+    /// <summary>Sleeps until something happens and pumps it. A closed window has nothing to wait for.</summary>
     public void WaitForEvents()
     {
-        SDL_WaitEvent(null);
-        PumpEvents();
+        if (!IsClosed)
+        {
+            SDL_WaitEvent(null);
+            PumpEvents();
+        }
     }
 
     /// <summary>Draws the run as it stands, ready to be presented or saved.</summary>
-    public void Draw()
-    {
-        ShowOnce();
-        renderer.Draw(Letterbox);
-    }
+    public void Draw() => renderer.Draw(Letterbox);
 
     /// <summary>Draws a frame to measure others by: a clear and one full-screen picture.</summary>
-    public void DrawEmptyFrame(Picture picture)
+    public void DrawEmptyFrame(Picture picture) => renderer.DrawEmpty(Letterbox, picture);
+
+    /// <summary>The window first appears with its first frame.</summary>
+    public void Present()
     {
         ShowOnce();
-        renderer.DrawEmpty(Letterbox, picture);
+        surface.Swap();
     }
-
-    public void Present() => surface.Swap();
 
     /// <summary>Draws the run as it stands into a PNG file.</summary>
     public void SaveScreenshot(string file)
