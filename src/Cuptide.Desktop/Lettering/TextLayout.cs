@@ -17,6 +17,8 @@ public sealed class TextLayout
     /// <summary>How far an outline reaches beyond the letters, in ems.</summary>
     public const float OutlineWidth = 0.13f;
 
+    // Thickening a letter leaves its advance as it was, and neighbours would touch.
+    private const float ThickenedSpacing = 0.025f;
     private const float ShrinkStep = 0.97f;
     private const float SmallestSize = 1;
     private const float MeasuringSize = 64;
@@ -59,7 +61,8 @@ public sealed class TextLayout
     private static Glyph Measure(Rune letter, SKFont font, Colour colour)
     {
         font.Size = MeasuringSize;
-        return new Glyph(letter, font, font.MeasureText(letter.ToString()) / MeasuringSize, colour);
+        float advance = font.MeasureText(letter.ToString()) / MeasuringSize;
+        return new Glyph(letter, font, advance + (font.Embolden && advance > 0 ? ThickenedSpacing : 0), colour);
     }
 
     // Centred lines look best at about the same length, with no word left alone on the last.
