@@ -12,9 +12,12 @@ public sealed class Image : Graphic
     /// <summary>The share of the width that is drawn, from the left.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>Canvas units for each of the picture's own. Unlike a scale, it keeps the picture sharp.</summary>
+    public float Magnification { get; set; } = 1;
+
     public void ShowAtNativeSize(Picture picture)
     {
         Picture = picture;
-        Object.Rect.Size = picture.Size;
+        Object.Rect.Size = picture.Size * Magnification;
     }
 }

@@ -14,6 +14,9 @@ public sealed class CanvasResize : Component
     private Rect m_safeAreaTransform = null!;
     private float m_aspectRatio;
 
+    /// <summary>A tall screen scales the canvas by its width, a squarer one by its height.</summary>
+    public static float MatchFor(float heightOverWidth) => heightOverWidth > TallestSquareScreen ? 0 : 1;
+
     protected override void OnCreate() => Initialize();
 
     private void Initialize()
@@ -27,7 +30,7 @@ public sealed class CanvasResize : Component
         ApplySafeArea();
     }
 
-    private void ScaleCanvas() => m_scaler.Match = m_aspectRatio > TallestSquareScreen ? 0 : 1;
+    private void ScaleCanvas() => m_scaler.Match = MatchFor(m_aspectRatio);
 
     private void ApplySafeArea()
     {

@@ -1,9 +1,4 @@
-using Cuptide.Engine.Rendering;
-
 namespace Cuptide.Services.Calendar;
-
-/// <summary>One day's card: its reward, and the object that shows each of its states.</summary>
-public sealed record CalendarDay(int Reward, Picture Picture, Button Button, IReadOnlyList<(DayState, SceneObject)> Looks);
 
 /// <summary>The seven-day calendar. It sits on an object that is always active, so its badge is always right.</summary>
 public sealed class DailyCalendar : Component, ICalendar
