@@ -38,7 +38,8 @@ internal static class Program
             SoundOutput = (ISoundOutput?)speakers ?? new Silence(),
             ShowsSceneView = options.ShowsSceneView,
         };
-        Runtime.Start(host);
+        CuptideGame.Start(
+            host, new GameOptions { TestLevelFile = options.LevelFile, PreviewLayerFile = options.LayerFile });
 
         var pacer = new FramePacer();
         while (!window.IsClosed && !signals.HaveArrived)
