@@ -25,7 +25,7 @@ internal sealed class FrameRenderer
         Textures = new TextureStore(gl);
         batch = new QuadBatch(gl);
         canvas = new CanvasRenderer(batch, Textures);
-        warmUp = new WarmUp(canvas, Textures);
+        warmUp = new WarmUp(batch, canvas, Textures);
     }
 
     public TextureStore Textures { get; }

@@ -10,6 +10,8 @@ namespace Cuptide.Desktop.Drawing;
 /// <summary>Turns SVG files into pixels. Parsing is the slow part, so each file is parsed once.</summary>
 public sealed class PictureRasteriser
 {
+    private const int BandHeight = 128;
+
     private readonly Dictionary<Picture, SKPicture> parsed = [];
 
     /// <exception cref="ContentException">The file is not valid SVG.</exception>
@@ -22,9 +24,19 @@ public sealed class PictureRasteriser
     {
         var drawing = Parse(picture);
         var bitmap = Texture.NewBitmap(size.Width, size.Height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / picture.Size.X, bitmap.Height / picture.Size.Y);
-        canvas.DrawPicture(drawing);
+        var (format, pixels) = (bitmap.Info, bitmap.GetPixels());
+
+        // A full-screen picture takes one core a quarter of a second, so bands of it are drawn side by side.
+        Parallel.For(0, ((format.Height - 1) / BandHeight) + 1, band =>
+        {
+            int top = band * BandHeight;
+            using var surface = SKSurface.Create(
+                format.WithSize(format.Width, Math.Min(BandHeight, format.Height - top)),
+                pixels + (top * format.RowBytes));
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(format.Width / picture.Size.X, format.Height / picture.Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+        });
         return bitmap;
     }
 

@@ -117,6 +117,17 @@ internal sealed unsafe class QuadBatch
         runs.Clear();
     }
 
+    /// <summary>Uses a kind of fill and shows nothing, so that the driver compiles it now.</summary>
+    /// <param name="textureSize">None is plain colour.</param>
+    public void Rehearse(Size? textureSize, bool blends, bool isPixelExact)
+    {
+        using var pixels = textureSize is { } size ? Texture.NewBitmap(size.Width, size.Height) : null;
+        using var texture = pixels is null ? null : new Texture(gl, pixels);
+        var outOfSight = new RectangleF(-2, -2, 1, 1);
+        Add(new Fill(texture, blends, isPixelExact), Matrix3x2.Identity, outOfSight, default, default);
+        Flush();
+    }
+
     private void Apply(Fill fill)
     {
         (fill.Texture is null ? plain : textured).Use();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Drawing;
 using Cuptide.Engine;
 using Cuptide.Engine.Interface;
 using Cuptide.Engine.Scenes;
@@ -6,9 +7,12 @@ using Cuptide.Engine.Scenes;
 namespace Cuptide.Desktop.Drawing;
 
 /// <summary>Rasterises ahead, a little in each frame, so that nothing hitches when it is first shown.</summary>
-internal sealed class WarmUp(CanvasRenderer canvas, TextureStore textures)
+internal sealed class WarmUp(QuadBatch batch, CanvasRenderer canvas, TextureStore textures)
 {
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(5);
+
+    // Software OpenGL compiles a shader anew for each side of a texture that is, or is not, a power of two.
+    private static readonly Size[] KindsOfSize = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
 
     private readonly Queue<Action> jobs = [];
     private (SceneObject? Waiting, float Zoom) preparedFor;
@@ -33,6 +37,13 @@ internal sealed class WarmUp(CanvasRenderer canvas, TextureStore textures)
     private void Plan()
     {
         jobs.Clear();
+        jobs.Enqueue(() => batch.Rehearse(null, blends: true, isPixelExact: true));
+        foreach (var size in KindsOfSize)
+        {
+            jobs.Enqueue(() => batch.Rehearse(size, blends: true, isPixelExact: true));
+            jobs.Enqueue(() => batch.Rehearse(size, blends: true, isPixelExact: false));
+        }
+
         var graphics = Runtime.World.Roots.SelectMany(root => root.Object.FindAll<Graphic>(includeHidden: true));
         foreach (var graphic in graphics)
         {

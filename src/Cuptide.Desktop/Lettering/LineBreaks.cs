@@ -5,7 +5,8 @@ namespace Cuptide.Desktop.Lettering;
 /// <summary>Where a line may end: at spaces, and between the characters of scripts that have none.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = ".,!?:;)]}%…‥»”’、。，．！？：；）］｝」』】〉》〕・ー～々"
+    private const string NeverFirst =
+        ".,!?:;)]}%…‥»”’、。，．！？：；）］｝」』】〉》〕・ー～々"
         + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
     private const string NeverLast = "([{«“‘（［｛「『【〈《〔¿¡";
 
