@@ -10,6 +10,9 @@ if [[ $1 == bench || $1 == tour ]] && ! has_display; then
   screen=(xvfb-run --auto-servernum --server-args '-screen 0 1600x2000x24')
 fi
 
+# The bench loads and mixes the sounds as play does, but nobody wants to hear them at that speed.
+[[ $1 == bench ]] && export SDL_AUDIO_DRIVER=dummy
+
 need_packages "${packages[@]}"
 build tools/Cuptide.Tools
 exec "${screen[@]}" dotnet "$(built Cuptide.Tools)" "$@"

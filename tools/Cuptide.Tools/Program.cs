@@ -1,6 +1,11 @@
 using System.CommandLine;
+using Cuptide.Desktop;
+using Cuptide.Engine.Storage;
+using Cuptide.Tools.Bench;
 using Cuptide.Tools.Levels;
+using Cuptide.Tools.Soak;
 using Cuptide.Tools.Sounds;
+using Cuptide.Tools.Tour;
 
 namespace Cuptide.Tools;
 
@@ -12,7 +17,19 @@ internal static class Program
         {
             LevelsCommand.Create(),
             SoundsCommand.Create(),
+            TourCommand.Create(),
+            BenchCommand.Create(),
+            SoakCommand.Create(),
         };
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error) when (error
+            is ContentException or HostException or IOException or UnauthorizedAccessException or OperationCanceledException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 }

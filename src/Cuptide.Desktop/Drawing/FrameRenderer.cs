@@ -30,6 +30,8 @@ internal sealed class FrameRenderer
 
     public TextureStore Textures { get; }
 
+    public bool IsPrepared => warmUp.IsDone;
+
     public void Draw(Letterbox letterbox)
     {
         Begin(letterbox);

@@ -17,6 +17,8 @@ internal sealed class WarmUp(QuadBatch batch, CanvasRenderer canvas, TextureStor
     private readonly Queue<Action> jobs = [];
     private (SceneObject? Waiting, float Zoom) preparedFor;
 
+    public bool IsDone => jobs.Count == 0;
+
     public void Step()
     {
         // A scene is gone over while it waits, and again once it has woken and so has its real texts and scale.

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Cuptide.Desktop.Sound;
 
 /// <summary>The system's sound output. SDL mixes the voices.</summary>
-internal sealed class Speakers : ISoundOutput, IDisposable
+public sealed class Speakers : ISoundOutput, IDisposable
 {
     private readonly SDL_AudioDeviceID device;
     private readonly Dictionary<SoundClip, Samples> decoded = [];

@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many pictures and texts are held as textures.</summary>
     public int TextureCount => renderer.Textures.Count;
 
+    /// <summary>Whether everything that the loaded scenes can show has been rasterised ahead.</summary>
+    public bool IsPrepared => renderer.IsPrepared;
+
     private Letterbox Letterbox => new(Screen.Size, surface.PixelSize);
 
     /// <summary>Hands what has happened to the run: input, and minimising as its pause.</summary>
