@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Drawing;
+using Cuptide.Desktop.Stage;
 using Cuptide.Desktop.Windowing;
 using Cuptide.Engine.Interface;
 using Cuptide.Engine.Rendering;
@@ -16,6 +16,7 @@ internal sealed class FrameRenderer
     private readonly CanvasDrawList drawList = new();
     private readonly QuadBatch batch;
     private readonly CanvasRenderer canvas;
+    private readonly StageRenderer stage;
     private readonly WarmUp warmUp;
     private long resizedAt;
 
@@ -25,6 +26,7 @@ internal sealed class FrameRenderer
         Textures = new TextureStore(gl);
         batch = new QuadBatch(gl);
         canvas = new CanvasRenderer(batch, Textures);
+        stage = new StageRenderer(gl, batch, Textures);
         warmUp = new WarmUp(batch, canvas, Textures);
     }
 
@@ -35,11 +37,13 @@ internal sealed class FrameRenderer
     public void Draw(Letterbox letterbox)
     {
         Begin(letterbox);
+        stage.Prepare(letterbox.Viewport);
+        Clear();
         var items = drawList.Collect();
         int? cover = canvas.FindCover(items);
         if (cover is null && Camera.Main is { } camera)
         {
-            DrawStage(camera, letterbox.Viewport);
+            stage.Draw(camera);
         }
 
         canvas.Draw(items[(cover ?? 0)..]);
@@ -50,15 +54,8 @@ internal sealed class FrameRenderer
     public void DrawEmpty(Letterbox letterbox, Picture picture)
     {
         Begin(letterbox);
+        Clear();
         canvas.DrawFullScreen(picture);
-    }
-
-    private void DrawStage(Camera camera, Rectangle viewport)
-    {
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-        Clear(camera.Background);
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Begin(Letterbox letterbox)
@@ -76,12 +73,11 @@ internal sealed class FrameRenderer
         var viewport = letterbox.Viewport;
         batch.Viewport = new Vector2(viewport.Width, viewport.Height);
         gl.Viewport(viewport);
-        Clear(new Colour(0, 0, 0));
     }
 
-    private void Clear(Colour colour)
+    private void Clear()
     {
-        gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        gl.ClearColor(0, 0, 0, 1);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }

@@ -4,21 +4,25 @@ using SkiaSharp;
 
 namespace Cuptide.Desktop.Drawing;
 
+/// <summary>A part of the frame that has been drawn but not yet presented.</summary>
 internal static class Screenshot
 {
-    /// <summary>Saves a part of the frame that has been drawn but not yet presented.</summary>
-    public static unsafe void Save(GL gl, Rectangle area, string file)
+    public static unsafe SKBitmap ReadBottomUp(GL gl, Rectangle area)
     {
-        var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        using var bottomUp = new SKBitmap(format);
+        var pixels = new SKBitmap(area.Width, area.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(
             area.X, area.Y, (uint)area.Width, (uint)area.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bottomUp.GetPixels());
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        return pixels;
+    }
 
-        using var upright = new SKBitmap(format);
+    public static void Save(GL gl, Rectangle area, string file)
+    {
+        using var bottomUp = ReadBottomUp(gl, area);
+        using var upright = new SKBitmap(bottomUp.Info);
         for (int row = 0; row < area.Height; row++)
         {
-            bottomUp.GetPixelSpan(0, row)[..format.RowBytes].CopyTo(upright.GetPixelSpan(0, area.Height - 1 - row));
+            bottomUp.GetPixelSpan(0, row)[..bottomUp.RowBytes].CopyTo(upright.GetPixelSpan(0, area.Height - 1 - row));
         }
 
         using var stream = File.Create(file);

@@ -1,11 +1,22 @@
 namespace Cuptide.Engine.Rendering;
 
 /// <summary>The named values that a surface is shaded with.</summary>
-public sealed class Material(string name)
+public sealed class Material(string name, Shading shading = Shading.Plain)
 {
+    /// <summary>The colour of the surface in full light.</summary>
+    public const string Paint = "_Color";
+
+    /// <summary>The light that the surface gets: white unless it is set, and a grey dims it.</summary>
+    public const string BrightColour = "_GoochBrightColor";
+
+    /// <summary>The measures that some kinds of <see cref="Rendering.Shading"/> take.</summary>
+    public const string Pattern = "_Pattern";
+
     private Dictionary<string, Vector4> properties = [];
 
     public string Name => name;
+
+    public Shading Shading => shading;
 
     /// <summary>The renderer whose own copy this is; none for a shared material.</summary>
     internal MeshRenderer? Owner { get; private set; }

@@ -6,7 +6,13 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
 {
     private Material[] materials = [.. materials];
 
-    public Mesh Mesh => mesh;
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>For the materials that show one. It is rasterised as finely as the interface's pictures are.</summary>
+    public Picture? Picture { get; init; }
+
+    /// <summary>It never changes and never hides anything but other scenery, so the host may draw it only once.</summary>
+    public bool IsScenery { get; init; }
 
     /// <summary>The materials in use. Others may share them, so only look.</summary>
     public ReadOnlySpan<Material> SharedMaterials => materials;

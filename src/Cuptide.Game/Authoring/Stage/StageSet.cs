@@ -1,5 +1,5 @@
+using System.Drawing;
 using Cuptide.Board;
-using Cuptide.Engine.Physics;
 using Cuptide.Shell;
 
 namespace Cuptide.Authoring;
@@ -7,47 +7,40 @@ namespace Cuptide.Authoring;
 /// <summary>Everything of the game scene that stands in 3D, and the parts of it that the managers need.</summary>
 public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolder Bar)
 {
+    private const float LayerHeight = 1.5f;
+    private static readonly RectangleF ShadowArea = RectangleF.FromLTRB(-16, -19, 16, 14);
+    private static readonly Material Shadows = new("Shadows", Shading.Shadows);
+
+    private static readonly Mesh ShadowCatcher = new MeshBuilder()
+        .At(0, StageLayout.Top, StageLayout.BoardCentre.Z)
+        .Face(Outline.Rectangle(23.6f, 20.8f), 8 * StageLayout.Film, default)
+        .At(0, StageLayout.Top, StageLayout.BarCentre.Z)
+        .Face(Outline.Rectangle(ShadowArea.Width, 11), 8 * StageLayout.Film, default)
+        .Build();
+
     public static StageSet Build(SceneObject scene)
     {
-        var eye = scene.AddChild("Camera");
-        eye.Transform.Position = new Vector3(0, 38.5f, 30.5f);
-        eye.Transform.Face(new Vector3(0, 0, 4.7f) - eye.Transform.Position);
-        var camera = eye.Add(new Camera { FieldOfView = 55, Background = Colour.Parse("#BFE3DC") });
-        eye.Add(new MultipleResolutionCamera(camera));
-
-        var bar = scene.AddChild("Bar");
-        bar.Transform.Position = new Vector3(0, 0, 8);
-        var row = bar.AddChild("Slots");
-        var holder = bar.Add(new TrayHolder { slotTransforms = [.. Enumerable.Range(0, 7).Select(index => Slot(row, index))] });
-
-        var belt = scene.AddChild("Belt");
-        var queue = belt.Add(new CoffeeWaitingQueue
-        {
-            conveyder = belt.Add(new MeshRenderer(new Mesh([], []), new Material("Frame"), new Material("Band"))),
-            coffeePrefab = CupTemplate.Cup,
-            coffeeHolder = belt.AddChild("Cups").Transform,
-            waitingPath = belt.Add(new WaypointPath
-            {
-                Waypoints = [new(-20, 0, 18.6f), new(8, 0, 18.6f), new(9, 0, 17.2f), new(8, 0, 15.8f), new(-1.7f, 0, 15.8f)],
-            }),
-            movingPath = belt.AddChild("Marker").Transform,
-            trayHolder = holder,
-            coffeeWaitingCount = belt.AddChild("Count").Add(new WorldLabel()),
-        });
-        return new StageSet(camera, queue, holder);
+        var camera = AddCamera(scene.AddChild("Camera", StageLayout.Eye));
+        CafeSet.Build(scene.AddChild("Café"));
+        AddShadows(scene.AddChild("Shadows"));
+        var bar = BarSet.Build(scene.AddChild("Bar", StageLayout.BarCentre));
+        return new StageSet(camera, BeltSet.Build(scene.AddChild("Belt"), bar), bar);
     }
 
-    private static Slot Slot(SceneObject row, int index)
+    private static Camera AddCamera(SceneObject eye)
     {
-        var slot = row.AddChild("Slot");
-        slot.Transform.LocalPosition = Vector3.UnitX * (index - 3) * 3.2f;
-        var marker = slot.AddChild("Offer");
-        marker.SetActive(false);
-        return slot.Add(new Slot(slot.Add(new BoxCollider { Size = new Vector3(3, 1, 10), Enabled = false }))
-        {
-            adsGO = marker,
-            posHolder = slot.AddChild("Landing").Transform,
-            boxInEff = slot.Add(new ParticleEffect()),
-        });
+        eye.Transform.Face(StageLayout.Gaze);
+        var camera = eye.Add(new Camera { FieldOfView = 55, Background = StageColours.Mint });
+        eye.Add(new MultipleResolutionCamera(camera));
+        return camera;
+    }
+
+    // Shadows fall on the table, and on the decks of the three layers that can have another above them.
+    private static void AddShadows(SceneObject shadows)
+    {
+        const float Deck = StageLayout.Top + TrayMeshes.Deck;
+        var heights = new Vector4(StageLayout.Top, Deck, Deck + LayerHeight, Deck + (2 * LayerHeight));
+        shadows.Add(new ShadowRoom { Area = ShadowArea, Heights = heights });
+        shadows.Add(new MeshRenderer(ShadowCatcher, Shadows));
     }
 }

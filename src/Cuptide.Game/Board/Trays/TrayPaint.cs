@@ -4,7 +4,7 @@ namespace Cuptide.Board;
 public static class TrayPaint
 {
     /// <summary>The material property that a lit surface is multiplied with.</summary>
-    public const string BrightColour = "_GoochBrightColor";
+    public const string BrightColour = Material.BrightColour;
 
     /// <summary>The name of a part that keeps its own material.</summary>
     public const string UnpaintedPart = "Khay";

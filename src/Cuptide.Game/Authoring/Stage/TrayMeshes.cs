@@ -1,0 +1,85 @@
+using Cuptide.Board;
+using static Cuptide.Authoring.StageColours;
+
+namespace Cuptide.Authoring;
+
+/// <summary>The shapes of a cup carrier. A level shows dozens, so the carrier itself is sparing with triangles.</summary>
+internal static class TrayMeshes
+{
+    /// <summary>The height of the top face, in which the wells are.</summary>
+    public const float Deck = 1.1f;
+    public const float LidHeight = 1.05f;
+
+    private const float Cell = TrayGeometry.Cell;
+    private const float Gap = 0.16f;
+    private const float CornerRadius = 0.5f;
+    private const float Lip = Deck - 0.26f;
+    private const float PodRadius = 0.53f;
+
+    /// <summary>A deck with a lip, on one tapering pod for each cup. It stands on its origin.</summary>
+    public static Mesh Carrier(TrayType size)
+    {
+        var extent = size.Extent();
+        var deck = Outline.Rounded(extent.X - Gap, extent.Z - Gap, CornerRadius, cornerSides: 3);
+        var pods = Pods(size.Rows());
+        var edge = Colour.White with { A = 0.45f };
+        Ring[] pod = [new(0, Lip), new(-0.13f, 0)];
+        return new MeshBuilder()
+            .Mapped(place => new Vector2(place.X + (extent.X / 2), place.Z + (extent.Z / 2)) / Cell)
+            .Face(deck, new Ring(-0.05f, Deck))
+            .Mapped(null)
+            .Wall(deck, new Ring(-0.05f, Deck, edge), new Ring(0, Lip))
+            .Face(deck, new Ring(MeshBuilder.Line, Lip, Ink))
+            .Wall(deck, new Ring(MeshBuilder.Line, Lip, Ink), new Ring(MeshBuilder.Line, Deck - 0.02f, Ink))
+            .Wall(pods, pod)
+            .Contour(pods, Ink, pod)
+            .Build();
+    }
+
+    /// <summary>A box without a bottom, hinged along the x axis and reaching towards +z.</summary>
+    public static Mesh Lid(float length)
+    {
+        const float Film = 0.03f;
+        var plan = Outline.Rounded(TrayGeometry.Columns * Cell, length, CornerRadius, cornerSides: 4);
+        Ring[] wall = [new(-0.2f, LidHeight), new(-0.04f, LidHeight - 0.16f), new(0, 0)];
+        var lid = new MeshBuilder().At(0, 0, length / 2)
+            .Solid(plan, wall)
+            .Border(plan, -0.34f, -0.26f, LidHeight + Film, Colour.White with { A = 0.6f })
+            .Contour(plan, Ink, wall[1] with { Y = LidHeight - 0.05f }, wall[2])
+            .Patch(Outline.Circle(0.62f, 20), LidHeight + Film, Cream, Ink)
+            .Bean(new Vector3(0, LidHeight + (2 * Film), length / 2), 0.4f);
+
+        // The lining is made the same way up, and turned over.
+        var over = Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(0, -Film, length / 2);
+        return lid.At(over)
+            .Patch(plan, 0, default, Ink)
+            .Face(plan, new Ring(-0.2f, 2 * Film, Cream))
+            .Bean(Matrix4x4.CreateTranslation(0, 4 * Film, 0) * over, 0.36f)
+            .Build();
+    }
+
+    private static MeshBuilder Bean(this MeshBuilder mesh, Vector3 place, float size) =>
+        mesh.Bean(Matrix4x4.CreateTranslation(place), size);
+
+    private static MeshBuilder Bean(this MeshBuilder mesh, Matrix4x4 place, float size) => mesh
+        .At(Matrix4x4.CreateRotationY(-0.6f) * place)
+        .Face(Outline.Oval(new Vector2(0.72f, 1) * size, 14), 0, SoftInk)
+        .Face(Outline.Oval(new Vector2(0.1f, 0.95f) * size, 6), 0.04f, Cream);
+
+    /// <summary>The line round two columns of pods, which dips in between each and the next.</summary>
+    private static Outline Pods(int rows)
+    {
+        const float Dip = 0.2f;
+        float end = (rows - 1) * Cell / 2;
+        List<Vector2> left = [new(0, -end - Dip)];
+        for (int row = 0; row < rows; row++)
+        {
+            var centre = new Vector2(-Cell / 2, (row * Cell) - end);
+            var (from, to) = (row == 0 ? 0 : 60, row == rows - 1 ? 210 : 120);
+            left.AddRange(Outline.Arc(centre, PodRadius, from, to, (to - from) / 50));
+            left.Add(row == rows - 1 ? new Vector2(0, end + Dip) : centre + new Vector2(-Dip, Cell / 2));
+        }
+
+        return new Outline([.. left, .. left[1..^1].Select(point => point with { X = -point.X }).Reverse()]);
+    }
+}
