@@ -9,10 +9,25 @@ internal static class Screenshot
 {
     public static unsafe SKBitmap ReadBottomUp(GL gl, Rectangle area)
     {
+        // Read straight from the window, software OpenGL gives one sample of each pixel, and so jagged edges.
+        var (frame, storage) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgb8, (uint)area.Right, (uint)area.Bottom);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer, storage);
+        gl.BlitFramebuffer(
+            0, 0, area.Right, area.Bottom, 0, 0, area.Right, area.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+
         var pixels = new SKBitmap(area.Width, area.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(
             area.X, area.Y, (uint)area.Width, (uint)area.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        gl.DeleteFramebuffer(frame);
+        gl.DeleteRenderbuffer(storage);
         return pixels;
     }
 

@@ -43,7 +43,7 @@ internal sealed class SurfaceShader
         uniform vec4 shadowHeights;
 
         const vec3 ToSun = vec3(-.42, .86, .29);
-        const vec3 CoolTone = vec3(.16, .08, .22);
+        const vec3 CoolTone = vec3(.36, .21, .31);
 
         // What is paler than the paint fades first, or it would glare on a dimmed surface.
         vec3 lit(vec3 surface) {
@@ -95,10 +95,10 @@ internal sealed class SurfaceShader
             float radius = length(mouth);
             float sunward = dot(mouth, bearings.zw) / pattern.x;
             float fromBottom = length(mouth + bearings.xy);
-            vec3 wall = wellColour * (.52 + .62 * fromBottom - .16 * sunward);
-            vec3 well = mix(wellColour * .56, wall, beyond(pattern.y, fromBottom));
-            well = mix(well, wellColour * .42, beyond(pattern.x - .04, radius));
-            deck = mix(mix(deck, lipColour, clamp(.35 + .65 * sunward, 0., 1.)), deck, beyond(pattern.x + .055, radius));
+            vec3 wall = wellColour * (.66 + .52 * fromBottom - .14 * sunward);
+            vec3 well = mix(wellColour * .68, wall, beyond(pattern.y, fromBottom));
+            well = mix(well, wellColour * .55, beyond(pattern.x - .04, radius));
+            deck = mix(mix(deck, lipColour, clamp(.15 + .6 * sunward, 0., 1.)), deck, beyond(pattern.x + .05, radius));
             return mix(well, deck, beyond(pattern.x, radius));
         }
 
@@ -108,14 +108,14 @@ internal sealed class SurfaceShader
             vec3 surface = colour.rgb * (1. - skin.a) + skin.rgb;
             result = vec4(mix(deepen(surface), surface, light), 1);
         #elif defined(Wells)
-            result = vec4(withWell(colour.rgb) * (1. - shadow() * vec3(.42, .47, .40)), 1);
+            result = vec4(withWell(colour.rgb) * (1. - shadow() * vec3(.34, .40, .33)), 1);
         #elif defined(Stripes)
             float along = abs(fract(uv.x + abs(uv.y) - pattern.x) - .5);
             result = vec4(colour.rgb * (1. + .22 * beyond(.3, along)), 1);
         #elif defined(Picture)
             result = texture(picture, uv);
         #elif defined(Shadows)
-            result = vec4(.30, .15, .12, 1) * .42 * texture(shadows, shadowUv).r;
+            result = vec4(.30, .15, .12, 1) * .46 * texture(shadows, shadowUv).r;
         #else
             result = colour;
         #endif

@@ -10,7 +10,7 @@ internal static class BarSet
 {
     private const int Slots = 7;
     private const float Spacing = 3.2f;
-    private const float Width = 2.86f;
+    private const float Width = 2.74f;
     private const float Length = 10;
 
     private static readonly Outline Plan = Outline.Rounded(Width, Length, 0.65f, cornerSides: 5);
@@ -68,7 +68,7 @@ internal static class BarSet
         for (int index = 0; index < Dashes; index++)
         {
             float z = (index - (Dashes / 2)) * 0.98f;
-            cover.At(-1.12f, Top, z).Face(dash, 4 * Film, PaleWood).At(1.12f, Top, z).Face(dash, 4 * Film, PaleWood);
+            cover.At(-1.08f, Top, z).Face(dash, 4 * Film, PaleWood).At(1.08f, Top, z).Face(dash, 4 * Film, PaleWood);
         }
 
         foreach (var (x, z) in new[] { (-0.5f, -4.66f), (0.5f, -4.66f), (-0.5f, 4.66f), (0.5f, 4.66f) })

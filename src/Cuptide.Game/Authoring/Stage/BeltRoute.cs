@@ -8,7 +8,7 @@ internal static class BeltRoute
     public const float BendStart = -(BendX + (MathF.PI * BendRadius));
     public const float BendEnd = -BendX;
 
-    private const float BendX = 8;
+    private const float BendX = 7.2f;
     private const float BendZ = 17.2f;
 
     // The queue samples its path in 100 steps and rests a cup at every third, the head at the 96th. At this length

@@ -13,7 +13,10 @@ internal static class BeltSet
     private const float StripeLength = 1.26f;
     private const float Height = BeltRoute.Height;
 
-    private static readonly Vector3 Plaque = BeltRoute.Head + new Vector3(-4.1f, 0, -0.25f);
+    // Seen from the front a cup leans away, so the belt lies a little behind the cups to look as if they were centred.
+    private static readonly Vector3 Setback = new(0, 0, -0.25f);
+    private static readonly Vector3 Pad = BeltRoute.Head + Setback;
+    private static readonly Vector3 Plaque = Pad + new Vector3(-4.1f, 0, 0);
     private static readonly Material Band = new Material("Band", Shading.Stripes).Set(Material.Paint, Colour.Parse("#5A4B4E"));
     private static readonly Mesh Frame = BuildFrame();
     private static readonly Mesh PadAndBand = BuildPadAndBand();
@@ -45,7 +48,7 @@ internal static class BeltSet
         BeltRoute.Stations(end: 0).Select(distance =>
         {
             var (point, right) = BeltRoute.At(distance);
-            point.Y += lift;
+            point += Setback + (Vector3.UnitY * lift);
             return (point - (right * halfWidth), point + (right * halfWidth), distance / StripeLength);
         });
 
@@ -53,9 +56,10 @@ internal static class BeltSet
     {
         var pad = Outline.Circle(PadRadius, 24);
         return new MeshBuilder()
-            .At(BeltRoute.Head.X, Height, BeltRoute.Head.Z)
+            .At(Pad.X, Height, Pad.Z)
             .Solid(pad, new Ring(-0.1f, -Film, Gold), new Ring(0, -0.08f, Gold))
-            .Face(pad, new Ring(-0.36f, 0, Colour.Parse("#FFF6C9")))
+            .Face(pad, new Ring(-0.26f, 0, Colour.White))
+            .Face(pad, new Ring(-0.36f, Film, Ink))
             .NextPart()
             .Ribbon(Rungs(BandHalfWidth, -0.09f), default)
             .Build();
@@ -76,14 +80,14 @@ internal static class BeltSet
             .At(0, Height, 0)
             .Wall(edge, new Ring(0, Top, DeepMint), new Ring(0, Bottom, DeepMint))
             .Wall(edge, new Ring(MeshBuilder.Line, Bottom, Ink), new Ring(MeshBuilder.Line, Top, Ink))
-            .At(BeltRoute.Head.X, Height, BeltRoute.Head.Z)
+            .At(Pad.X, Height, Pad.Z)
             .Slab(pad, 0.06f, Bottom, Gold, Gold, Ink)
             .At(Plaque.X, Height, Plaque.Z)
             .Slab(plaque, 0.1f, Bottom, DarkWood, DarkWood, Ink)
             .Face(plaque, new Ring(-0.26f, 0.1f + Film, Ink.Towards(DarkWood, 0.3f)))
             .NextPart()
             .At(Plaque.X + 0.15f, Height, Plaque.Z + 0.15f).Blur(plaque, Bottom - 0.1f, Shade, 0.4f)
-            .At(BeltRoute.Head.X, Height, BeltRoute.Head.Z).Blur(pad, Bottom - 0.1f, Colour.Parse("#FFF3A8"), 1.1f)
+            .At(Pad.X, Height, Pad.Z).Blur(pad, Bottom - 0.1f, Colour.Parse("#FFF3A8"), 1.1f)
             .At(0.1f, Height, 0.1f)
             .Wall(edge, new Ring(-0.1f, Bottom - 0.1f, Shade), new Ring(0.45f, Bottom - 0.1f));
         return mesh.Build();

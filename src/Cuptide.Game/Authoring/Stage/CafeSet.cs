@@ -9,17 +9,27 @@ internal static class CafeSet
 {
     private const float WallWidth = 40;
     private const float CounterDepth = 11.5f;
-    private static readonly Vector3 WallFoot = new(0, Floor, -20.6f);
+    private static readonly Vector3 WallFoot = new(0, Floor, -23.4f);
 
     private static readonly Mesh Tiles = BuildFloor();
     private static readonly Mesh Table = BuildTable();
     private static readonly Mesh Counter = BuildCounter();
+    private static readonly Mesh Stools = BuildStools();
 
     public static void Build(SceneObject cafe)
     {
         cafe.AddScenery("Floor", Tiles);
         cafe.AddScenery("Table", Table);
         cafe.AddScenery("Counter", Counter);
+        cafe.AddScenery("Stools", Stools);
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            cafe.AddChild("Plant", new Vector3(side * 15.7f, Floor + 2.4f, -17.6f), Placing.FacingCamera)
+                .ShowPicture("stage/plant", 5, isScenery: true);
+            cafe.AddChild("Treat", new Vector3(side * 13.5f, Top + Film, BarCentre.Z + (side * 2)), Placing.Lying)
+                .ShowPicture(side < 0 ? "stage/latte" : "stage/cookies", 4, isScenery: true);
+        }
 
         // The wall leans back to face the camera, so that its picture is seen as it was drawn.
         var wall = cafe.AddChild("Wall", WallFoot, Placing.FacingCamera);
@@ -69,6 +79,28 @@ internal static class CafeSet
         }
 
         return table.NextPart().At(0.5f, Floor, BoardCentre.Z + 0.6f).Blur(top, 2 * Film, Shade, 1.4f).Build();
+    }
+
+    private static Mesh BuildStools()
+    {
+        const float Seat = 1.7f;
+        (float X, float Z)[] places = [(-14.6f, -9.5f), (14.6f, -9.5f), (-14.6f, -3), (14.6f, -3)];
+        var (round, leg, stools) = (Outline.Circle(1.35f), Outline.Circle(0.15f, 8), new MeshBuilder());
+        foreach (var (x, z) in places)
+        {
+            stools.At(x, Floor, z)
+                .Slab(round, Seat - 0.2f, Seat - 0.6f, PaleWood, Wood, SoftInk)
+                .Solid(round, new Ring(-0.7f, Seat + 0.15f, Blush), new Ring(-0.3f, Seat, Blush), new Ring(-0.16f, Seat - 0.2f, Blush))
+                .Border(round, -0.17f, -0.1f, Seat - 0.2f + Film, Wood);
+            foreach (var foot in Outline.Arc(new Vector2(x, z), 0.95f, from: 45, to: 315, sides: 3))
+            {
+                stools.At(foot.X, Floor, foot.Y).Slab(leg, Seat - 0.6f, 0, Wood, Wood, SoftInk);
+            }
+        }
+
+        stools.NextPart();
+        Array.ForEach(places, place => stools.At(place.X + 0.3f, Floor, place.Z + 0.3f).Blur(leg, 4 * Film, Shade, 1.9f));
+        return stools.Build();
     }
 
     private static Mesh BuildCounter()

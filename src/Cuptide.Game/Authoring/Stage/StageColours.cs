@@ -12,6 +12,7 @@ internal static class StageColours
     public static readonly Colour DarkWood = Colour.Parse("#9A6541");
     public static readonly Colour Mint = Colour.Parse("#BFE3DC");
     public static readonly Colour DeepMint = Colour.Parse("#7FC4B8");
+    public static readonly Colour Blush = Colour.Parse("#F6D3BE");
     public static readonly Colour Gold = Colour.Parse("#FFC93C");
     public static readonly Colour Shade = Colour.Parse("#2F4A4A") with { A = 0.28f };
 

@@ -8,7 +8,8 @@ namespace Cuptide.Authoring;
 /// </summary>
 internal sealed class TrayLid(MeshRenderer renderer, Mesh fullLid, float length)
 {
-    private const float FlapLength = 1.6f;
+    private const float FlapLength = 1.4f;
+    private const float FlapNarrowing = 0.86f;
     private const float FlapThickness = 0.2f;
     private const float OpenAngle = -2.05f;
     private const float OpeningDelay = 0.3f;
@@ -33,13 +34,13 @@ internal sealed class TrayLid(MeshRenderer renderer, Mesh fullLid, float length)
     {
         renderer.Enabled = true;
         Hinge.LocalRotation = Placing.Pitched(OpenAngle * (0.5f + (share / 2)));
-        Hinge.LocalScale = new Vector3(1, FlapThickness, MathF.Max(share, 0.01f));
+        Hinge.LocalScale = new Vector3(FlapNarrowing, FlapThickness, MathF.Max(share, 0.01f));
     }
 
     private void Fold(float share)
     {
         (renderer.Enabled, renderer.Mesh) = (true, fullLid);
         Hinge.LocalRotation = Placing.Pitched(OpenAngle * (1 - share));
-        Hinge.LocalScale = Vector3.Lerp(new Vector3(1, FlapThickness, FlapLength / length), Vector3.One, share);
+        Hinge.LocalScale = Vector3.Lerp(new Vector3(FlapNarrowing, FlapThickness, FlapLength / length), Vector3.One, share);
     }
 }

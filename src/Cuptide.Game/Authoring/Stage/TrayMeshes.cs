@@ -8,12 +8,15 @@ internal static class TrayMeshes
 {
     /// <summary>The height of the top face, in which the wells are.</summary>
     public const float Deck = 1.1f;
-    public const float LidHeight = 1.05f;
+    private const float LidHeight = 1.2f;
 
     private const float Cell = TrayGeometry.Cell;
-    private const float Gap = 0.16f;
+    private const float Gap = 0.18f;
     private const float CornerRadius = 0.5f;
-    private const float Lip = Deck - 0.26f;
+    private const float Lip = Deck - 0.3f;
+    private const float Rim = 0.09f;
+    private const float Line = 0.095f;
+    private const float LidOverhang = 0.2f;
     private const float PodRadius = 0.53f;
 
     /// <summary>A deck with a lip, on one tapering pod for each cup. It stands on its origin.</summary>
@@ -22,25 +25,32 @@ internal static class TrayMeshes
         var extent = size.Extent();
         var deck = Outline.Rounded(extent.X - Gap, extent.Z - Gap, CornerRadius, cornerSides: 3);
         var pods = Pods(size.Rows());
-        var edge = Colour.White with { A = 0.45f };
-        Ring[] pod = [new(0, Lip), new(-0.13f, 0)];
-        return new MeshBuilder()
+        var edge = Colour.White with { A = 0.6f };
+        Ring[] pod = [new(-0.02f, Lip), new(-0.1f, 0.09f)];
+        var carrier = new MeshBuilder()
             .Mapped(place => new Vector2(place.X + (extent.X / 2), place.Z + (extent.Z / 2)) / Cell)
-            .Face(deck, new Ring(-0.05f, Deck))
+            .Face(deck, new Ring(-Rim, Deck))
             .Mapped(null)
-            .Wall(deck, new Ring(-0.05f, Deck, edge), new Ring(0, Lip))
-            .Face(deck, new Ring(MeshBuilder.Line, Lip, Ink))
-            .Wall(deck, new Ring(MeshBuilder.Line, Lip, Ink), new Ring(MeshBuilder.Line, Deck - 0.02f, Ink))
+            .Wall(deck, new Ring(-Rim, Deck, edge), new Ring(0, Deck - 0.03f, edge with { A = 0.4f }))
+            .Wall(deck, new Ring(0, Deck - 0.03f), new Ring(0, Lip))
+            .Face(deck, new Ring(Line, Lip, Ink))
+            .Wall(deck, new Ring(Line, Lip, Ink), new Ring(Line, Deck - 0.02f, Ink))
             .Wall(pods, pod)
-            .Contour(pods, Ink, pod)
-            .Build();
+            .Contour(pods, Ink, pod);
+        for (int row = 1; row < size.Rows(); row++)
+        {
+            carrier.At(0, Deck, (row * Cell) - (extent.Z / 2))
+                .Face(Outline.Circle(0.17f, sides: 4), StageLayout.Film, edge with { A = 0.35f });
+        }
+
+        return carrier.Build();
     }
 
     /// <summary>A box without a bottom, hinged along the x axis and reaching towards +z.</summary>
     public static Mesh Lid(float length)
     {
         const float Film = 0.03f;
-        var plan = Outline.Rounded(TrayGeometry.Columns * Cell, length, CornerRadius, cornerSides: 4);
+        var plan = Outline.Rounded((TrayGeometry.Columns * Cell) + LidOverhang, length + LidOverhang, CornerRadius, cornerSides: 4);
         Ring[] wall = [new(-0.2f, LidHeight), new(-0.04f, LidHeight - 0.16f), new(0, 0)];
         var lid = new MeshBuilder().At(0, 0, length / 2)
             .Solid(plan, wall)
@@ -69,14 +79,14 @@ internal static class TrayMeshes
     /// <summary>The line round two columns of pods, which dips in between each and the next.</summary>
     private static Outline Pods(int rows)
     {
-        const float Dip = 0.2f;
+        const float Dip = 0.27f;
         float end = (rows - 1) * Cell / 2;
         List<Vector2> left = [new(0, -end - Dip)];
         for (int row = 0; row < rows; row++)
         {
             var centre = new Vector2(-Cell / 2, (row * Cell) - end);
-            var (from, to) = (row == 0 ? 0 : 60, row == rows - 1 ? 210 : 120);
-            left.AddRange(Outline.Arc(centre, PodRadius, from, to, (to - from) / 50));
+            var (from, to) = (row == 0 ? -25 : 65, row == rows - 1 ? 205 : 115);
+            left.AddRange(Outline.Arc(centre, PodRadius, from, to, (to - from) / 45));
             left.Add(row == rows - 1 ? new Vector2(0, end + Dip) : centre + new Vector2(-Dip, Cell / 2));
         }
 

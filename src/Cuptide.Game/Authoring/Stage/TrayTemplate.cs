@@ -7,8 +7,8 @@ namespace Cuptide.Authoring;
 internal static class TrayTemplate
 {
     /// <summary>How far below the tray's middle a cup stands in its well.</summary>
-    private const float CupDepth = 0.2f;
-    private static readonly Vector4 Wells = new(0.365f, 0.27f, 0.3f, 0);
+    private const float CupDepth = 0.05f;
+    private static readonly Vector4 Wells = new(0.345f, 0.26f, 0.3f, 0);
     private static readonly Material Unpainted = Paint(Colour.White);
     private static readonly Dictionary<TrayType, Template> Templates = Enum.GetValues<TrayType>().ToDictionary(size => size, Create);
 
