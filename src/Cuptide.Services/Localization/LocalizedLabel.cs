@@ -5,6 +5,8 @@ public sealed class LocalizedLabel(Label label, Func<string> text) : Component
 {
     private readonly ILocalization localization = Service.Localization;
 
+    public void Refresh() => label.Text = text();
+
     protected override void OnEnable()
     {
         localization.LanguageChanged += Refresh;
@@ -12,6 +14,4 @@ public sealed class LocalizedLabel(Label label, Func<string> text) : Component
     }
 
     protected override void OnDisable() => localization.LanguageChanged -= Refresh;
-
-    private void Refresh() => label.Text = text();
 }

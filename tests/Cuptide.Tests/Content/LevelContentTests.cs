@@ -1,5 +1,4 @@
 using System.Drawing;
-using Cuptide.Board;
 using Cuptide.Tools;
 using Cuptide.Tools.Levels;
 using static Cuptide.Board.ECoffeeColor;

@@ -16,6 +16,13 @@ public class Pilot(Action<float> runFrame)
 
     public Func<float> FrameLength { get; set; } = () => UsualFrame;
 
+    /// <summary>A press and its release, to arrive within one frame.</summary>
+    public static void QueueTap(Vector2 point)
+    {
+        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Press, point));
+        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Release, point));
+    }
+
     /// <returns>The frame's length.</returns>
     public float Step()
     {
@@ -56,11 +63,9 @@ public class Pilot(Action<float> runFrame)
 
     public void WaitForStillness() => WaitUntil(() => !Table.IsAnythingMoving, "nothing moves");
 
-    /// <summary>A press and its release within one frame.</summary>
     public void Tap(Vector2 point)
     {
-        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Press, point));
-        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Release, point));
+        QueueTap(point);
         Step();
     }
 

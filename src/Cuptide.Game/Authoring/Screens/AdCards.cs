@@ -8,8 +8,9 @@ internal static class AdCards
 {
     private const float StandardBannerWidth = 860;
 
-    private const float FooterY = -500;
+    private const float FooterY = -590;
     private static readonly Colour Night = Colour.Parse("#2E1A10");
+    private static readonly Colour Rays = new(1, 0.72f, 0.55f, 0.4f);
 
     public static SampleAds Build(SceneObject canvas) => new(Service.Settings.ShowsAds)
     {
@@ -37,10 +38,11 @@ internal static class AdCards
     private static SceneObject Poster(SceneObject canvas, string name, string picture, Caption slogan)
     {
         var card = canvas.Layer(name).Blocking(Night).Hidden();
-        var tag = card.Picture("kit/pill-cream", 460, 96).At(0, 730);
+        card.Picture("kit/glow", 1900, 1900).At(0, 160).Get<Image>()!.Tint = Rays;
+        var tag = card.Picture("kit/pill-cream", 460, 96).At(0, 690);
         tag.Text(Caption.AdSample, Lettering.Plain(38), 390, 60).At(0, 5);
-        card.Picture(picture).At(0, 215).Add(Kit.PoppingIn());
-        card.Text(slogan, new TextStyle(60, Lettering.Cream) { Wraps = true }, 900, 160).At(0, -310);
+        card.Picture(picture).At(0, 160).Add(Kit.PoppingIn());
+        card.Text(slogan, new TextStyle(60, Lettering.Cream) { Wraps = true }, 900, 160).At(0, -385);
         return card;
     }
 

@@ -1,0 +1,183 @@
+using Cuptide.Boosters;
+using Cuptide.Engine.Rendering;
+using Cuptide.Services;
+using Cuptide.Services.Localization;
+using static Cuptide.Board.ECoffeeColor;
+using static Cuptide.Boosters.TypeBooster;
+using static Cuptide.Tests.Support.Tiny;
+
+namespace Cuptide.Tests.Game.Boosters;
+
+public sealed class BoosterTests
+{
+    private static BoosterUI Popup => Table.Screens.boosterUI;
+
+    [Fact]
+    public void The_sort_lines_up_the_last_trays_for_as_many_cups_as_the_first_four_have_room()
+    {
+        using var game = TestGame.Playing(Layer(Red(4), Blue(6), Green(4), Red(8), Yellow(6)));
+
+        game.Buy(SortCoffee);
+
+        ECoffeeColor[] head = [.. Run(yellow, 6), .. Run(red, 8), .. Run(green, 4), .. Run(blue, 4)];
+        Assert.Equal(head, TestGame.QueueColours.Take(22));
+        Assert.Equal([red, red, red, red, blue, blue], TestGame.QueueColours.Skip(22).Order());
+        AssertCupsWearTheirColours();
+        Assert.Equal(850, Table.Coins);
+    }
+
+    [Fact]
+    public void The_shuffle_deals_out_only_the_waiting_trays_and_a_covered_one_stays_dimmed()
+    {
+        using var game = TestGame.Playing(Layer(Red(4), Blue(6), Green(8), Yellow(10)), Layer((pink, 4)));
+        game.Send(yellow);
+        var before = Table.Trays.ConvertAll(tray => tray.typeOfCoffee);
+
+        game.Buy(ShuffleTray);
+
+        var after = Table.Trays.ConvertAll(tray => tray.typeOfCoffee);
+        Assert.NotEqual(before, after);
+        Assert.Equal(before.Order(), after.Order());
+        Assert.Equal(yellow, after[3]);
+        var paint = Table.Trays[0].Object.FindAll<MeshRenderer>().First(part => part.Object.Name != "Khay").SharedMaterials[0];
+        Assert.Equal(TrayData.i!.GetColor(after[0]).material.Name, paint.Name);
+        Assert.Equal(132 / 255f, paint.Get("_GoochBrightColor").X);
+        AssertCupsWearTheirColours();
+    }
+
+    [Theory]
+    [InlineData(ClearTray, new[] { 4 })]
+    [InlineData(MegaClearTray, new[] { 2, 3, 4 })]
+    public void A_clear_fills_the_largest_and_latest_trays_of_the_top_layer_from_anywhere_in_the_queue(
+        TypeBooster type, int[] cleared)
+    {
+        using var game = TestGame.Playing(Layer(Yellow(16)), Layer(Green(4), Red(6), Blue(8), Blue(8)));
+
+        game.Buy(type);
+        game.WaitForStillness();
+
+        Assert.Equal(cleared, Table.Trays.Index().Where(tray => !tray.Item.Object.IsActive).Select(tray => tray.Index));
+        Assert.Equal(Table.Trays.Sum(tray => tray.CountAvailableSlot()), Table.Queue.coffeeInfos.Count);
+        Near.Equal(Table.Queue.pathPoints[^1], Table.Head!.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(29)] // The wait ends in the very frame of the restart, when the old tray is still present.
+    public void A_restart_during_a_clear_leaves_the_rebuilt_level_whole(int framesLater)
+    {
+        using var game = TestGame.Playing(Layer(Red(4), Blue(4)));
+        game.Buy(ClearTray);
+        game.Wait(framesLater * Pilot.UsualFrame);
+
+        LevelManager.i.RestartLevel();
+        game.Wait(1);
+
+        Assert.Equal(8, Table.Queue.coffeeInfos.Count);
+    }
+
+    [Fact]
+    public void A_clear_with_no_free_slot_or_no_waiting_tray_does_nothing()
+    {
+        foreach (var level in new[] { Trap(), Level(Layer(Blue(4), Blue(4), Blue(4))) })
+        {
+            using var game = TestGame.Playing(new Setup { Level = level });
+            Table.FreeTrays.Where(tray => tray.typeOfCoffee == blue).Take(4).ToList().ForEach(game.Tap);
+
+            BoosterManager.i.UseBooster(MegaClearTray);
+
+            Assert.DoesNotContain(Table.Trays, tray => tray.isUsingBooster);
+        }
+    }
+
+    [Theory]
+    [InlineData(SortCoffee, 1, 1, "Reach level 2 to unlock")]
+    [InlineData(SortCoffee, 2, 1, null)]
+    [InlineData(ShuffleTray, 9, 1, "Can't use booster")]
+    [InlineData(ShuffleTray, 9, 2, null)]
+    [InlineData(MegaClearTray, 9, 2, "Can't use booster")]
+    [InlineData(MegaClearTray, 9, 3, null)]
+    public void The_popup_opens_only_for_a_booster_that_is_unlocked_and_can_act(
+        TypeBooster type, int levelIndex, int trays, string? refusal)
+    {
+        var level = Level(Layer([.. Enumerable.Repeat(Red(4), trays)]));
+        using var game = TestGame.Playing(new Setup { Level = level, LevelIndex = levelIndex });
+
+        game.Click(Table.BoosterButton(type));
+
+        Assert.Equal((refusal is null, refusal), (Popup.IsLive, TestGame.Notifications.SingleOrDefault()));
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_can_leave_and_the_next_opening_sells_only_its_own_booster_once()
+    {
+        using var game = TestGame.Playing(new Setup { Level = Trap(), Coins = 150, ShowsAds = false });
+        game.Buy(ClearTray);
+        game.Click(Popup.useWithAdsBtn);
+        Assert.Equal(["Not enough money!!!", "Ads not available"], TestGame.Notifications);
+        game.Click(Popup.closeBtn);
+
+        Service.Localization.Language = Language.Spanish;
+        game.Click(Table.BoosterButton(SortCoffee));
+        Assert.Equal(("Ordenar", "150"), (Popup.nameBoosterText.Text, Popup.moneyText.Text));
+        game.Hammer(Popup.useWithMoneyBtn);
+
+        Assert.Equal(0, Table.Coins);
+        Assert.NotNull(BoosterManager.i.trueColors);
+        Assert.DoesNotContain(Table.Trays, tray => tray.isUsingBooster);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_the_level_closes_the_booster_and_settings_popups(bool isSettings)
+    {
+        using var game = TestGame.Playing(Layer(Red(4)));
+        game.Send(red);
+        game.Click(isSettings ? Table.Screens.topUI.setting : Table.BoosterButton(SortCoffee));
+
+        game.WaitForStillness();
+
+        Assert.True(Table.Screens.victory.IsLive);
+        Assert.False(Popup.IsLive || Table.Screens.setting.IsLive);
+        Assert.Equal(GameStatus.Playing, GameManager.i.gameStatus);
+    }
+
+    [Theory]
+    [InlineData(499, false, 499, false)]
+    [InlineData(1000, false, 500, true)]
+    [InlineData(0, true, 0, true)]
+    public void A_revive_for_coins_or_a_video_opens_a_slot_and_sorts_the_queue(int coins, bool byVideo, int left, bool revives)
+    {
+        using var game = TestGame.Playing(new Setup { Level = Trap(), Coins = coins });
+        var offer = Table.Screens.reviveUI;
+        game.Send(blue, blue, blue, blue);
+
+        game.Hammer(byVideo ? offer.reviveWithAdsBtn : offer.reviveWithMoneyBtn);
+        game.DismissCard();
+
+        Assert.Equal((left, !revives), (Table.Coins, offer.IsLive));
+        Assert.Equal((revives, revives), (Table.Bar.slotTransforms[4].isUnlocked, BoosterManager.i.trueColors is not null));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, 10, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -10, int.MinValue)]
+    [InlineData(500, -600, -100)]
+    public void The_balance_stops_at_its_limits_and_may_be_negative(int coins, int change, int expected)
+    {
+        using var game = TestGame.AtMenu(new Setup { Coins = coins });
+
+        CurrenciesManager.i.UpdateValue(TypeCurrency.Coin, change);
+        CurrenciesManager.i.UpdateValue((TypeCurrency)1, 5);
+
+        Assert.Equal(expected, Runtime.Preferences.GetInt(StoredKeys.Coins, 0));
+        Assert.Equal("warning: Currency of type 1 not found.", game.Lines[^1]);
+    }
+
+    private static IEnumerable<ECoffeeColor> Run(ECoffeeColor colour, int cups) => Enumerable.Repeat(colour, cups);
+
+    private static void AssertCupsWearTheirColours() => Assert.All(
+        Table.Queue.coffeeInfos,
+        cup => Assert.Same(cup.coffeeColor.material, cup.Object.Find<MeshRenderer>()!.SharedMaterials[0]));
+}
