@@ -32,7 +32,7 @@ internal sealed class FrameRenderer
 
     public TextureStore Textures { get; }
 
-    public bool IsPrepared => warmUp.IsDone;
+    public bool IsPrepared => warmUp.IsDone && stage.IsPrepared;
 
     public void Draw(Letterbox letterbox)
     {

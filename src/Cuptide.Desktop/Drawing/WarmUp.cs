@@ -12,7 +12,7 @@ internal sealed class WarmUp(QuadBatch batch, CanvasRenderer canvas, TextureStor
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(5);
 
     // Software OpenGL compiles a shader anew for each side of a texture that is, or is not, a power of two.
-    private static readonly Size[] KindsOfSize = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
+    public static readonly Size[] KindsOfSize = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
 
     private readonly Queue<Action> jobs = [];
     private (SceneObject? Waiting, float Zoom) preparedFor;

@@ -14,12 +14,13 @@ internal sealed class MeshBatch(GL gl)
     private readonly List<Group> groups = [];
     private int used;
 
-    public void Add(Mesh mesh, int part, Material material, in Matrix4x4 toWorld, Texture? picture = null) =>
-        GroupOf(new Kind(mesh, part, material.Shading, picture)).Instances.Add(new Instance(
+    public void Add(
+        Mesh mesh, int part, Material material, in Matrix4x4 toWorld, Texture? picture = null, Material? relief = null) =>
+        GroupOf(new Kind(mesh, part, (relief ?? material).Shading, picture)).Instances.Add(new Instance(
             toWorld,
             material.Get(Material.Paint, Vector4.One),
             material.Get(Material.BrightColour, Vector4.One),
-            material.Get(Material.Pattern)));
+            (relief ?? material).Get(Material.Pattern)));
 
     /// <summary>Draws against the depth that is there, and leaves depth testing, culling and blending off.</summary>
     public void Flush(in Viewpoint view, ShadowRoom? room)

@@ -21,7 +21,7 @@ internal sealed class ShadowMap(GL gl)
 
     // A slab is thick, so even one that lies on a plane throws its shadow as if from this high.
     private const float Thickness = 0.8f;
-    private static readonly Vector2 DriftPerHeight = new(0.22f, 0.24f);
+    private static readonly Vector2 DriftPerHeight = new(0.28f, 0.3f);
 
     private List<Slab> painted = [];
     private List<Slab> current = [];

@@ -1,67 +1,81 @@
 using System.Drawing;
 using Cuptide.Desktop.Drawing;
-using Cuptide.Desktop.Lettering;
 using Cuptide.Engine;
 using Cuptide.Engine.Rendering;
-using Cuptide.Engine.Scenes;
 using Silk.NET.OpenGL;
 using Texture = Cuptide.Desktop.Drawing.Texture;
 
 namespace Cuptide.Desktop.Stage;
 
 /// <summary>Draws the 3D scene: the scenery as one ready-made picture, and over it whatever can change.</summary>
-internal sealed class StageRenderer(GL gl, QuadBatch quads, TextureStore textures)
+internal sealed class StageRenderer
 {
-    /// <summary>The height of screen on which a picture has its native size.</summary>
-    private const float NativeHeight = 1920;
-
-    // A label never lies on whole pixels, and stays sharp only with texels to spare.
-    private const float LabelOversampling = 1.75f;
     private const float LineWidth = 1.5f;
-    private static readonly Material Lettering = new("Lettering", Shading.Picture);
 
-    private readonly MeshBatch meshes = new(gl);
-    private readonly ShadowMap shadows = new(gl);
-    private readonly Queue<Shading> untried = new(Enum.GetValues<Shading>());
+    private readonly GL gl;
+    private readonly QuadBatch quads;
+    private readonly TextureStore textures;
+    private readonly MeshBatch meshes;
+    private readonly SceneGatherer gatherer;
+    private readonly ShadowMap shadows;
+    private readonly Queue<(Shading Shading, Size Picture)> unrehearsed = new(
+        from shading in Enum.GetValues<Shading>()
+        from size in WarmUp.KindsOfSize
+        select (shading, size));
+
     private (Viewpoint View, float Zoom) bakedFor;
+    private Camera? rehearsedCamera;
     private Texture? scenery;
 
-    private float Density => Runtime.Screen.Height * textures.Zoom / NativeHeight;
+    public StageRenderer(GL gl, QuadBatch quads, TextureStore textures)
+    {
+        (this.gl, this.quads, this.textures) = (gl, quads, textures);
+        meshes = new MeshBatch(gl);
+        gatherer = new SceneGatherer(meshes, textures);
+        shadows = new ShadowMap(gl);
+    }
+
+    public bool IsPrepared => scenery is not null;
 
     /// <summary>
-    /// Does ahead of time what would make a frame hitch, for the scene that is loading or else the one that is there.
-    /// It scribbles in the frame, so call it before that is cleared.
+    /// Does ahead of time what would make a frame hitch, a piece in each frame while the scene is loading. It
+    /// scribbles in the frame, so call it before that is cleared.
     /// </summary>
     public void Prepare(Rectangle viewport)
     {
-        if (Runtime.Scenes.Waiting is not { } waiting)
+        if (Camera.Main is { } camera)
         {
-            Bake(Camera.Main, viewport);
+            Bake(camera, viewport);
+            if (camera != rehearsedCamera)
+            {
+                rehearsedCamera = camera;
+                Draw(camera);
+            }
         }
-        else if (untried.TryDequeue(out var shading))
+        else if (!IsPrepared && Runtime.Scenes.Waiting is { } scene && scene.Find<Camera>() is { } waiting)
         {
-            Rehearse(shading, waiting);
-        }
-        else if (scenery is null)
-        {
-            Bake(waiting.Find<Camera>(), viewport);
+            if (unrehearsed.TryDequeue(out var next))
+            {
+                Rehearse(next.Shading, next.Picture, waiting, scene.Find<ShadowRoom>());
+            }
+            else
+            {
+                Bake(waiting, viewport);
+            }
         }
     }
 
     public void Draw(Camera camera)
     {
         var shift = Vector2.Round(Runtime.Screen.Nudge * quads.Viewport.Y);
-        var view = Viewpoint.Of(camera, quads.Viewport, shift);
         var uv = new RectangleF(new PointF(-shift / quads.Viewport), new SizeF(1, 1));
         var area = new RectangleF(default, new SizeF(quads.Viewport));
         quads.Add(new Fill(scenery, Blends: false, IsPixelExact: true), Matrix3x2.Identity, area, uv, Vector4.One);
         quads.Flush();
 
-        AddRenderers(view);
-        AddParticles();
-        AddLabels();
-        var room = Runtime.World.Live<ShadowRoom>() is [var first, ..] ? first : null;
-        Flush(view, room);
+        var view = Viewpoint.Of(camera, quads.Viewport, shift);
+        gatherer.AddActors(view);
+        Flush(view, Runtime.World.Live<ShadowRoom>() is [var room, ..] ? room : null);
         if (Runtime.SceneView is { } overlay)
         {
             DrawLines(overlay, view);
@@ -69,20 +83,18 @@ internal sealed class StageRenderer(GL gl, QuadBatch quads, TextureStore texture
     }
 
     // Software OpenGL compiles a program only when it first draws with it.
-    private void Rehearse(Shading shading, SceneObject scene)
+    private void Rehearse(Shading shading, Size pictureSize, Camera camera, ShadowRoom? room)
     {
-        if (scene.Find<Camera>() is { } camera)
-        {
-            using var blank = Texture.NewBitmap(3, 3);
-            using var picture = new Texture(gl, blank);
-            meshes.Add(Mesh.Card, 0, new Material("Rehearsal", shading), Matrix4x4.Identity, picture);
-            Flush(Viewpoint.Of(camera, quads.Viewport), scene.Find<ShadowRoom>());
-        }
+        using var blank = Texture.NewBitmap(pictureSize.Width, pictureSize.Height);
+        using var picture = new Texture(gl, blank);
+        meshes.Add(Mesh.Card, 0, new Material("Rehearsal", shading), Matrix4x4.Identity, picture);
+        Flush(Viewpoint.Of(camera, quads.Viewport), room);
     }
 
-    private void Bake(Camera? camera, Rectangle viewport)
+    private void Bake(Camera camera, Rectangle viewport)
     {
-        if (camera is null || (Viewpoint.Of(camera, quads.Viewport), textures.Zoom) is var wanted && wanted == bakedFor)
+        var wanted = (Viewpoint.Of(camera, quads.Viewport), textures.Zoom);
+        if (wanted == bakedFor)
         {
             return;
         }
@@ -90,12 +102,7 @@ internal sealed class StageRenderer(GL gl, QuadBatch quads, TextureStore texture
         bakedFor = wanted;
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        var renderers = Runtime.World.Roots.SelectMany(root => root.Object.FindAll<MeshRenderer>());
-        foreach (var renderer in renderers.Where(renderer => renderer.IsScenery))
-        {
-            Add(renderer);
-        }
-
+        gatherer.AddScenery();
         Flush(bakedFor.View, room: null);
         using var pixels = Screenshot.ReadBottomUp(gl, viewport);
         scenery?.Dispose();
@@ -110,62 +117,6 @@ internal sealed class StageRenderer(GL gl, QuadBatch quads, TextureStore texture
         }
 
         meshes.Flush(view, room);
-    }
-
-    private void AddRenderers(in Viewpoint view)
-    {
-        var renderers = Runtime.World.Live<MeshRenderer>();
-        for (int index = 0; index < renderers.Count; index++)
-        {
-            var renderer = renderers[index];
-            var scale = renderer.Transform.Scale;
-            float radius = renderer.Mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-            if (!renderer.IsScenery && view.Sees(renderer.Transform.Position, radius))
-            {
-                Add(renderer);
-            }
-        }
-    }
-
-    private void Add(MeshRenderer renderer)
-    {
-        var texture = renderer.Picture is { } picture ? textures.Of(picture, picture.Size * Density) : null;
-        for (int part = 0; part < renderer.Mesh.Parts.Count; part++)
-        {
-            meshes.Add(renderer.Mesh, part, renderer.SharedMaterials[part], renderer.Transform.WorldMatrix, texture);
-        }
-    }
-
-    private void AddParticles()
-    {
-        var effects = Runtime.World.Live<ParticleEffect>();
-        for (int index = 0; index < effects.Count; index++)
-        {
-            if (effects[index] is { Age: { } age, Burst: var burst, Origin: var origin })
-            {
-                for (int particle = 0; particle < burst.Count; particle++)
-                {
-                    var toWorld = burst.Pose(particle, age) * Matrix4x4.CreateTranslation(origin);
-                    meshes.Add(burst.Shape, 0, burst.Materials[particle % burst.Materials.Count], toWorld);
-                }
-            }
-        }
-    }
-
-    private void AddLabels()
-    {
-        var labels = Runtime.World.Live<WorldLabel>();
-        float density = Density * LabelOversampling;
-        for (int index = 0; index < labels.Count; index++)
-        {
-            if (labels[index] is { Text.Length: > 0 } label)
-            {
-                var text = textures.Of(
-                    new TextBlock(label.Text, label.Style, Runtime.Screen.TextLanguage, label.Room, density));
-                var size = Matrix4x4.CreateScale(new Vector3(text.Size / density / WorldLabel.StyleUnits, 1));
-                meshes.Add(Mesh.Card, 0, Lettering, size * label.Transform.WorldMatrix, text);
-            }
-        }
     }
 
     private void DrawLines(SceneView overlay, in Viewpoint view)

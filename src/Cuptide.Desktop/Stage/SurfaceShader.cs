@@ -43,12 +43,13 @@ internal sealed class SurfaceShader
         uniform vec4 shadowHeights;
 
         const vec3 ToSun = vec3(-.42, .86, .29);
-        const vec3 CoolTone = vec3(.36, .21, .31);
+        const vec3 CoolTone = vec3(.28, .13, .20);
+        const vec3 Haze = vec3(.08, .06, .10);
 
         // What is paler than the paint fades first, or it would glare on a dimmed surface.
         vec3 lit(vec3 surface) {
             surface -= max(surface - paint.rgb, 0.) * min(1.8 * (1. - bright.rgb), 1.);
-            return surface * mix(CoolTone, vec3(1), bright.rgb);
+            return mix(surface * CoolTone + Haze, surface, bright.rgb);
         }
 
         void main() {
@@ -108,7 +109,7 @@ internal sealed class SurfaceShader
             vec3 surface = colour.rgb * (1. - skin.a) + skin.rgb;
             result = vec4(mix(deepen(surface), surface, light), 1);
         #elif defined(Wells)
-            result = vec4(withWell(colour.rgb) * (1. - shadow() * vec3(.34, .40, .33)), 1);
+            result = vec4(withWell(colour.rgb) * (1. - shadow() * vec3(.40, .46, .38)), 1);
         #elif defined(Stripes)
             float along = abs(fract(uv.x + abs(uv.y) - pattern.x) - .5);
             result = vec4(colour.rgb * (1. + .22 * beyond(.3, along)), 1);

@@ -11,6 +11,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>For the materials that show one. It is rasterised as finely as the interface's pictures are.</summary>
     public Picture? Picture { get; init; }
 
+    /// <summary>Its shading and pattern hold over those of the materials, which then give only the colours.</summary>
+    public Material? Relief { get; init; }
+
     /// <summary>It never changes and never hides anything but other scenery, so the host may draw it only once.</summary>
     public bool IsScenery { get; init; }
 

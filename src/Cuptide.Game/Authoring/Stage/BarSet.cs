@@ -56,24 +56,24 @@ internal static class BarSet
         return new MeshBuilder()
             .Patch(Plan, Top + Film, Wood.Towards(DarkWood, 0.5f), SoftInk)
             .At(0, 0, Wall / 2)
-            .Face(Outline.Rounded(Width, Length - Wall, 0.65f, cornerSides: 5), Top + (2 * Film), Biscuit)
+            .Face(Outline.Rounded(Width, Length - Wall, 0.65f, cornerSides: 5), Top + (3 * Film), Biscuit)
             .Build();
     }
 
     private static Mesh BuildCover()
     {
         const int Dashes = 9;
-        var cover = new MeshBuilder().Face(Plan, Top + (3 * Film), DarkWood.Towards(Ink, 0.25f));
+        var cover = new MeshBuilder().Patch(Plan, Top + (5 * Film), DarkWood.Towards(Ink, 0.25f), Ink);
         var dash = Outline.Rectangle(0.09f, 0.5f);
         for (int index = 0; index < Dashes; index++)
         {
             float z = (index - (Dashes / 2)) * 0.98f;
-            cover.At(-1.08f, Top, z).Face(dash, 4 * Film, PaleWood).At(1.08f, Top, z).Face(dash, 4 * Film, PaleWood);
+            cover.At(-1.08f, Top, z).Face(dash, 7 * Film, PaleWood).At(1.08f, Top, z).Face(dash, 7 * Film, PaleWood);
         }
 
         foreach (var (x, z) in new[] { (-0.5f, -4.66f), (0.5f, -4.66f), (-0.5f, 4.66f), (0.5f, 4.66f) })
         {
-            cover.At(x, Top, z, degrees: 90).Face(dash, 4 * Film, PaleWood);
+            cover.At(x, Top, z, degrees: 90).Face(dash, 7 * Film, PaleWood);
         }
 
         return cover.Build();

@@ -23,14 +23,6 @@ internal static class CafeSet
         cafe.AddScenery("Counter", Counter);
         cafe.AddScenery("Stools", Stools);
 
-        foreach (int side in (int[])[-1, 1])
-        {
-            cafe.AddChild("Plant", new Vector3(side * 15.7f, Floor + 2.4f, -17.6f), Placing.FacingCamera)
-                .ShowPicture("stage/plant", 5, isScenery: true);
-            cafe.AddChild("Treat", new Vector3(side * 13.5f, Top + Film, BarCentre.Z + (side * 2)), Placing.Lying)
-                .ShowPicture(side < 0 ? "stage/latte" : "stage/cookies", 4, isScenery: true);
-        }
-
         // The wall leans back to face the camera, so that its picture is seen as it was drawn.
         var wall = cafe.AddChild("Wall", WallFoot, Placing.FacingCamera);
         var size = Runtime.Resources.Picture("stage/backdrop").Size;
@@ -38,6 +30,14 @@ internal static class CafeSet
         {
             wall.AddChild("Panel", new Vector3(panel, size.Y / size.X / 2, 0) * WallWidth)
                 .ShowPicture("stage/backdrop", WallWidth, isScenery: true);
+        }
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            cafe.AddChild("Plant", new Vector3(side * 15.7f, Floor + 2.4f, -17.6f), Placing.FacingCamera)
+                .ShowPicture("stage/plant", 5, isScenery: true);
+            cafe.AddChild("Treat", new Vector3(side * 13.5f, Top + Film, BarCentre.Z + (side * 2)), Placing.Lying)
+                .ShowPicture(side < 0 ? "stage/latte" : "stage/cookies", 4, isScenery: true);
         }
     }
 

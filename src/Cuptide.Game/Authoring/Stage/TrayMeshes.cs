@@ -14,33 +14,39 @@ internal static class TrayMeshes
     private const float Gap = 0.18f;
     private const float CornerRadius = 0.5f;
     private const float Lip = Deck - 0.3f;
+    private const float Shoulder = Deck - 0.03f;
+    private const float Foot = 0.09f;
     private const float Rim = 0.09f;
     private const float Line = 0.095f;
     private const float LidOverhang = 0.2f;
     private const float PodRadius = 0.53f;
 
-    /// <summary>A deck with a lip, on one tapering pod for each cup. It stands on its origin.</summary>
+    /// <summary>The deck's flat top, with one square of uv for each well.</summary>
+    public static Mesh Top(TrayType size)
+    {
+        var corner = size.Extent() / -2;
+        return new MeshBuilder()
+            .Mapped(place => new Vector2(place.X - corner.X, place.Z - corner.Z) / Cell)
+            .Face(Plan(size), new Ring(-Rim, Deck))
+            .Build();
+    }
+
+    /// <summary>The deck's pale rim and lip, on one tapering pod for each cup. It stands on its origin.</summary>
     public static Mesh Carrier(TrayType size)
     {
-        var extent = size.Extent();
-        var deck = Outline.Rounded(extent.X - Gap, extent.Z - Gap, CornerRadius, cornerSides: 3);
-        var pods = Pods(size.Rows());
-        var edge = Colour.White with { A = 0.6f };
-        Ring[] pod = [new(-0.02f, Lip), new(-0.1f, 0.09f)];
+        var (deck, pods) = (Plan(size), Pods(size.Rows()));
+        var pale = Colour.White with { A = 0.6f };
+        Ring[] pod = [new(-0.02f, Lip, Ink with { A = 0.3f }), new(-0.1f, Foot)];
         var carrier = new MeshBuilder()
-            .Mapped(place => new Vector2(place.X + (extent.X / 2), place.Z + (extent.Z / 2)) / Cell)
-            .Face(deck, new Ring(-Rim, Deck))
-            .Mapped(null)
-            .Wall(deck, new Ring(-Rim, Deck, edge), new Ring(0, Deck - 0.03f, edge with { A = 0.4f }))
-            .Wall(deck, new Ring(0, Deck - 0.03f), new Ring(0, Lip))
-            .Face(deck, new Ring(Line, Lip, Ink))
-            .Wall(deck, new Ring(Line, Lip, Ink), new Ring(Line, Deck - 0.02f, Ink))
+            .Wall(deck, new Ring(-Rim, Deck, pale), new Ring(0, Shoulder, pale with { A = 0.4f }))
+            .Wall(deck, new Ring(0, Shoulder), new Ring(0, Lip))
+            .Wall(deck, new Ring(0, Lip, Ink), new Ring(Line, Lip, Ink), new Ring(Line, Shoulder, Ink))
             .Wall(pods, pod)
             .Contour(pods, Ink, pod);
         for (int row = 1; row < size.Rows(); row++)
         {
-            carrier.At(0, Deck, (row * Cell) - (extent.Z / 2))
-                .Face(Outline.Circle(0.17f, sides: 4), StageLayout.Film, edge with { A = 0.35f });
+            carrier.At(0, Deck, (row * Cell) - (size.Extent().Z / 2))
+                .Face(Outline.Circle(0.17f, sides: 4), StageLayout.Film, pale with { A = 0.35f });
         }
 
         return carrier.Build();
@@ -67,6 +73,9 @@ internal static class TrayMeshes
             .Bean(Matrix4x4.CreateTranslation(0, 4 * Film, 0) * over, 0.36f)
             .Build();
     }
+
+    private static Outline Plan(TrayType size) =>
+        Outline.Rounded(size.Extent().X - Gap, size.Extent().Z - Gap, CornerRadius, cornerSides: 3);
 
     private static MeshBuilder Bean(this MeshBuilder mesh, Vector3 place, float size) =>
         mesh.Bean(Matrix4x4.CreateTranslation(place), size);

@@ -8,23 +8,25 @@ internal static class TrayTemplate
 {
     /// <summary>How far below the tray's middle a cup stands in its well.</summary>
     private const float CupDepth = 0.05f;
-    private static readonly Vector4 Wells = new(0.345f, 0.26f, 0.3f, 0);
+    private static readonly Material Wells =
+        new Material("Wells", Shading.Wells).Set(Material.Pattern, new Vector4(0.345f, 0.26f, 0.3f, 0));
+
     private static readonly Material Unpainted = Paint(Colour.White);
     private static readonly Dictionary<TrayType, Template> Templates = Enum.GetValues<TrayType>().ToDictionary(size => size, Create);
 
     public static Template Of(TrayType size) => Templates[size];
 
-    public static Material Paint(Colour colour) =>
-        new Material("Tray", Shading.Wells).Set(Material.Paint, colour).Set(Material.Pattern, Wells);
+    public static Material Paint(Colour colour) => new Material("Tray").Set(Material.Paint, colour);
 
     private static Template Create(TrayType size)
     {
         var extent = size.Extent();
-        var (carrier, fullLid) = (TrayMeshes.Carrier(size), TrayMeshes.Lid(extent.Z));
+        var (top, carrier, fullLid) = (TrayMeshes.Top(size), TrayMeshes.Carrier(size), TrayMeshes.Lid(extent.Z));
         var confetti = Bursts.Confetti(extent);
         return new Template($"Tray{size}", tray =>
         {
             var body = tray.AddChild("Body", TrayGeometry.BodyRest);
+            body.Add(new MeshRenderer(top, Unpainted) { Relief = Wells });
             body.Add(new MeshRenderer(carrier, Unpainted));
             body.Add(new ShadowCaster(new Vector2(extent.X, extent.Z)));
 
