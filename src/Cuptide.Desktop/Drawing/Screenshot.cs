@@ -12,7 +12,8 @@ internal static class Screenshot
         // Read straight from the window, software OpenGL gives one sample of each pixel, and so jagged edges.
         var (frame, storage) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgb8, (uint)area.Right, (uint)area.Bottom);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.Rgb8, (uint)area.Right, (uint)area.Bottom);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,

@@ -15,7 +15,8 @@ internal sealed class MeshBatch(GL gl)
     private int used;
 
     public void Add(
-        Mesh mesh, int part, Material material, in Matrix4x4 toWorld, Texture? picture = null, Material? relief = null) =>
+        Mesh mesh, int part, Material material, in Matrix4x4 toWorld,
+        Texture? picture = null, Material? relief = null) =>
         GroupOf(new Kind(mesh, part, (relief ?? material).Shading, picture)).Instances.Add(new Instance(
             toWorld,
             material.Get(Material.Paint, Vector4.One),

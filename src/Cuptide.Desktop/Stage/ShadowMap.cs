@@ -76,6 +76,7 @@ internal sealed class ShadowMap(GL gl)
     private void Repaint(ShadowRoom room)
     {
         var size = Size.Round(room.Area.Size * TexelsPerUnit);
+        var corner = room.Area.Location.ToVector2();
         using var bitmap = Texture.NewBitmap(size.Width, size.Height);
         foreach (var slab in painted)
         {
@@ -84,7 +85,7 @@ internal sealed class ShadowMap(GL gl)
                 // A shaken slab dips a little below the plane that it lies on.
                 if (slab.Place.Y - room.Heights[plane] is > -Thickness / 2 and var gap)
                 {
-                    Paint(bitmap.GetPixelSpan()[plane..], size, room.Area.Location.ToVector2(), slab, MathF.Max(gap, 0));
+                    Paint(bitmap.GetPixelSpan()[plane..], size, corner, slab, MathF.Max(gap, 0));
                 }
             }
         }

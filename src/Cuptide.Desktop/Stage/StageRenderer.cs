@@ -126,7 +126,8 @@ internal sealed class StageRenderer
             var start = view.ToViewport(from);
             var run = view.ToViewport(to) - start;
             var place = Matrix3x2.CreateRotation(MathF.Atan2(run.Y, run.X)) * Matrix3x2.CreateTranslation(start);
-            quads.Add(default, place, new RectangleF(0, -LineWidth / 2, run.Length(), LineWidth), default, colour.ToVector());
+            var strip = new RectangleF(0, -LineWidth / 2, run.Length(), LineWidth);
+            quads.Add(fill: default, place, strip, uv: default, colour.ToVector());
         }
 
         quads.Flush();

@@ -69,6 +69,8 @@ internal sealed class SurfaceShader
 
             // The last of the pattern is the width of a pixel, for smooth edges.
             pattern = vec4(measures.xyz, gl_Position.w * eyeAndPixel.w);
+
+            // For wells: how far the line of sight slides on its way down, and where the sun is, in the mesh's terms.
             vec3 sight = (toWorld[3].xyz - eyeAndPixel.xyz) * mat3(toWorld);
             bearings = vec4(sight.xz / -sight.y * measures.z, normalize((ToSun * mat3(toWorld)).xz));
             wellColour = lit(deepen(paint.rgb));
@@ -99,8 +101,8 @@ internal sealed class SurfaceShader
             vec3 wall = wellColour * (.66 + .52 * fromBottom - .14 * sunward);
             vec3 well = mix(wellColour * .68, wall, beyond(pattern.y, fromBottom));
             well = mix(well, wellColour * .55, beyond(pattern.x - .04, radius));
-            deck = mix(mix(deck, lipColour, clamp(.15 + .6 * sunward, 0., 1.)), deck, beyond(pattern.x + .05, radius));
-            return mix(well, deck, beyond(pattern.x, radius));
+            vec3 lip = mix(deck, lipColour, clamp(.15 + .6 * sunward, 0., 1.));
+            return mix(well, mix(lip, deck, beyond(pattern.x + .05, radius)), beyond(pattern.x, radius));
         }
 
         void main() {
@@ -112,7 +114,7 @@ internal sealed class SurfaceShader
             result = vec4(withWell(colour.rgb) * (1. - shadow() * vec3(.40, .46, .38)), 1);
         #elif defined(Stripes)
             float along = abs(fract(uv.x + abs(uv.y) - pattern.x) - .5);
-            result = vec4(colour.rgb * (1. + .22 * beyond(.3, along)), 1);
+            result = vec4(colour.rgb * (1. + .34 * beyond(.3, along)), 1);
         #elif defined(Picture)
             result = texture(picture, uv);
         #elif defined(Shadows)

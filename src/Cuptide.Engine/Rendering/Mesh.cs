@@ -7,7 +7,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 public sealed class Mesh(Vertex[] vertices, int[][] parts)
 {
     /// <summary>A square of side 1 in the xy plane that shows a whole picture, upright, towards +z.</summary>
-    public static readonly Mesh Card = new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [[0, 1, 2, 0, 2, 3]]);
+    public static readonly Mesh Card =
+        new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [[0, 1, 2, 0, 2, 3]]);
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 

@@ -14,7 +14,7 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>Its shading and pattern hold over those of the materials, which then give only the colours.</summary>
     public Material? Relief { get; init; }
 
-    /// <summary>It never changes and never hides anything but other scenery, so the host may draw it only once.</summary>
+    /// <summary>It never changes and hides nothing but other scenery, so the host draws it only once.</summary>
     public bool IsScenery { get; init; }
 
     /// <summary>The materials in use. Others may share them, so only look.</summary>

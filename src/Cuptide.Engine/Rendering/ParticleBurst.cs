@@ -1,6 +1,6 @@
 namespace Cuptide.Engine.Rendering;
 
-/// <summary>What a burst looks like. A particle's whole flight follows from its number, so none is ever stored.</summary>
+/// <summary>What a burst looks like. A particle's whole flight follows from its number, so none is stored.</summary>
 public sealed record ParticleBurst(Mesh Shape, IReadOnlyList<Material> Materials, int Count, float Seconds)
 {
     private const float GrowingShare = 0.12f;

@@ -5,7 +5,7 @@ namespace Cuptide.Engine.Rendering;
 /// <summary>Plays a burst of particles, which stays where it began even if the object moves on.</summary>
 public sealed class ParticleEffect(ParticleBurst burst) : Component
 {
-    public ParticleBurst Burst { get; set; } = burst;
+    public ParticleBurst Burst => burst;
 
     /// <summary>The game time of the latest burst.</summary>
     public double? PlayedAt { get; private set; }

@@ -16,7 +16,6 @@ internal static class BarSet
     private static readonly Outline Plan = Outline.Rounded(Width, Length, 0.65f, cornerSides: 5);
     private static readonly Mesh Mat = BuildMat();
     private static readonly Mesh Cover = BuildCover();
-    private static readonly TextStyle Offer = new(56, Colour.White) { Outline = Ink };
 
     public static TrayHolder Build(SceneObject bar)
     {
@@ -29,7 +28,8 @@ internal static class BarSet
     private static Slot AddSlot(SceneObject slot)
     {
         slot.Add(new MeshRenderer(Mat, Placing.Coated));
-        var target = new BoxCollider { Size = new Vector3(Spacing, 1, Length), Centre = Vector3.UnitY * Top, Enabled = false };
+        var size = new Vector3(Spacing, 1, Length);
+        var target = new BoxCollider { Size = size, Centre = Vector3.UnitY * Top, Enabled = false };
         return slot.Add(new Slot(slot.Add(target))
         {
             adsGO = AddOffer(slot),
@@ -45,7 +45,7 @@ internal static class BarSet
         offer.Add(new MeshRenderer(Cover, Placing.Coated));
         offer.AddChild("Video", new Vector3(0, 0.15f, -0.3f), Placing.FacingCamera).ShowPicture("icons/video", 2.2f);
         offer.AddChild("Gain", new Vector3(0, 0.05f, 1.7f), Placing.FacingCamera)
-            .Add(new WorldLabel(Offer, new Vector2(110, 80)) { Text = "+1" });
+            .Add(new WorldLabel(Lettering.Outlined(56), new Vector2(110, 80)) { Text = "+1" });
         return offer;
     }
 

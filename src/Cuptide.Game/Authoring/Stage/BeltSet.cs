@@ -17,10 +17,9 @@ internal static class BeltSet
     private static readonly Vector3 Setback = new(0, 0, -0.25f);
     private static readonly Vector3 Pad = BeltRoute.Head + Setback;
     private static readonly Vector3 Plaque = Pad + new Vector3(-4.1f, 0, 0);
-    private static readonly Material Band = new Material("Band", Shading.Stripes).Set(Material.Paint, Colour.Parse("#5A4B4E"));
+    private static readonly Material Band = new Material("Band", Shading.Stripes).Set(Material.Paint, Rubber);
     private static readonly Mesh Frame = BuildFrame();
     private static readonly Mesh PadAndBand = BuildPadAndBand();
-    private static readonly TextStyle Count = new(52, Colour.White) { Outline = Ink };
 
     public static CoffeeWaitingQueue Build(SceneObject belt, TrayHolder bar)
     {
@@ -40,12 +39,12 @@ internal static class BeltSet
             movingPath = belt.AddChild("Marker").Transform,
             trayHolder = bar,
             coffeeWaitingCount = belt.AddChild("Count", Plaque + new Vector3(0.6f, 0.8f, 0.3f), Placing.FacingCamera)
-                .Add(new WorldLabel(Count, new Vector2(112, 70))),
+                .Add(new WorldLabel(Lettering.Outlined(52), new Vector2(112, 70))),
         });
     }
 
     private static IEnumerable<(Vector3 Left, Vector3 Right, float U)> Rungs(float halfWidth, float lift) =>
-        BeltRoute.Stations(end: 0).Select(distance =>
+        BeltRoute.Stations.Select(distance =>
         {
             var (point, right) = BeltRoute.At(distance);
             point += Setback + (Vector3.UnitY * lift);
@@ -67,19 +66,19 @@ internal static class BeltSet
 
     private static Mesh BuildFrame()
     {
-        const float Top = -0.1f;
+        const float Rail = -0.1f;
         const float Bottom = -0.75f;
         var rungs = Rungs(FrameHalfWidth, 0).ToArray();
         var edge = new Outline(rungs.Select(rung => rung.Right).Concat(rungs.Reverse().Select(rung => rung.Left))
             .Select(point => new Vector2(point.X, point.Z)));
         var plaque = Outline.Rounded(4.7f, 2, 0.8f);
         var (pad, mesh) = (Outline.Circle(PadRadius), new MeshBuilder());
-        mesh.Ribbon(Rungs(FrameHalfWidth, Top), Cream)
-            .Ribbon(Rungs(BandHalfWidth + MeshBuilder.Line, Top + Film), Ink)
+        mesh.Ribbon(Rungs(FrameHalfWidth, Rail), Cream)
+            .Ribbon(Rungs(BandHalfWidth + MeshBuilder.Line, Rail + Film), Ink)
             .Ribbon(Rungs(FrameHalfWidth + MeshBuilder.Line, Bottom), Ink)
             .At(0, Height, 0)
-            .Wall(edge, new Ring(0, Top, DeepMint), new Ring(0, Bottom, DeepMint))
-            .Wall(edge, new Ring(MeshBuilder.Line, Bottom, Ink), new Ring(MeshBuilder.Line, Top, Ink))
+            .Wall(edge, new Ring(0, Rail, DeepMint), new Ring(0, Bottom, DeepMint))
+            .Wall(edge, new Ring(MeshBuilder.Line, Bottom, Ink), new Ring(MeshBuilder.Line, Rail, Ink))
             .At(Pad.X, Height, Pad.Z)
             .Slab(pad, 0.06f, Bottom, Gold, Gold, Ink)
             .At(Plaque.X, Height, Plaque.Z)
@@ -87,7 +86,7 @@ internal static class BeltSet
             .Face(plaque, new Ring(-0.26f, 0.1f + Film, Ink.Towards(DarkWood, 0.3f)))
             .NextPart()
             .At(Plaque.X + 0.15f, Height, Plaque.Z + 0.15f).Blur(plaque, Bottom - 0.1f, Shade, 0.4f)
-            .At(Pad.X, Height, Pad.Z).Blur(pad, Bottom - 0.1f, Colour.Parse("#FFF3A8"), 1.1f)
+            .At(Pad.X, Height, Pad.Z).Blur(pad, Bottom - 0.1f, Glow, 1.1f)
             .At(0.1f, Height, 0.1f)
             .Wall(edge, new Ring(-0.1f, Bottom - 0.1f, Shade), new Ring(0.45f, Bottom - 0.1f));
         return mesh.Build();

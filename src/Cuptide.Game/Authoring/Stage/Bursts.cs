@@ -4,7 +4,7 @@ namespace Cuptide.Authoring;
 internal static class Bursts
 {
     private static readonly Mesh Cloud = new MeshBuilder()
-        .Solid(Outline.Circle(0.5f, 10), new Ring(-0.32f, 0.42f), new Ring(-0.1f, 0.26f), new Ring(0, 0), new Ring(-0.12f, -0.28f))
+        .Solid(Outline.Circle(0.5f, 10), new(-0.32f, 0.42f), new(-0.1f, 0.26f), new(0, 0), new(-0.12f, -0.28f))
         .Build();
 
     private static readonly Outline Slip = Outline.Rectangle(0.36f, 0.6f);
@@ -14,7 +14,7 @@ internal static class Bursts
         Array.ConvertAll(["#FFE135", "#FF5A6E", "#2FA8FF", "#FFFFFF", "#3DDC97", "#FF9CCB", "#9B6BFF"], Painted);
 
     /// <summary>Blown out from under a tray as it lands.</summary>
-    public static ParticleBurst Puff { get; } = new(Cloud, [Painted("#FFFFFF")], Count: 18, Seconds: 0.45f)
+    public static ParticleBurst Puff { get; } = new(Cloud, [Painted("#FFFFFF")], Count: 24, Seconds: 0.45f)
     {
         Source = new Vector2(1.15f, 2.2f),
         Reach = new Vector2(1.3f, 0.5f),
@@ -28,5 +28,6 @@ internal static class Bursts
         Spin = 11,
     };
 
-    private static Material Painted(string colour) => new Material("Particle").Set(Material.Paint, Colour.Parse(colour));
+    private static Material Painted(string colour) =>
+        new Material("Particle").Set(Material.Paint, Colour.Parse(colour));
 }

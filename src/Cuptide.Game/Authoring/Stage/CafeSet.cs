@@ -4,7 +4,7 @@ using static Cuptide.Authoring.StageLayout;
 
 namespace Cuptide.Authoring;
 
-/// <summary>The room: the back wall, the floor, the table that is the board, and the counter that carries the bar.</summary>
+/// <summary>The room: the wall, the floor, the table that is the board, and the counter that carries the bar.</summary>
 internal static class CafeSet
 {
     private const float WallWidth = 40;
@@ -56,7 +56,8 @@ internal static class CafeSet
             }
         }
 
-        return floor.NextPart().At(0, Floor, WallFoot.Z).Blur(Outline.Rectangle(2 * Reach, 0.1f), Film, Shade, 1.6f).Build();
+        var skirting = Outline.Rectangle(2 * Reach, 0.1f);
+        return floor.NextPart().At(0, Floor, WallFoot.Z).Blur(skirting, Film, Shade, 1.6f).Build();
     }
 
     private static Mesh BuildTable()
@@ -85,12 +86,13 @@ internal static class CafeSet
     {
         const float Seat = 1.7f;
         (float X, float Z)[] places = [(-14.6f, -9.5f), (14.6f, -9.5f), (-14.6f, -3), (14.6f, -3)];
+        Ring[] cushion = [new(-0.7f, Seat + 0.15f, Blush), new(-0.3f, Seat, Blush), new(-0.16f, Seat - 0.2f, Blush)];
         var (round, leg, stools) = (Outline.Circle(1.35f), Outline.Circle(0.15f, 8), new MeshBuilder());
         foreach (var (x, z) in places)
         {
             stools.At(x, Floor, z)
                 .Slab(round, Seat - 0.2f, Seat - 0.6f, PaleWood, Wood, SoftInk)
-                .Solid(round, new Ring(-0.7f, Seat + 0.15f, Blush), new Ring(-0.3f, Seat, Blush), new Ring(-0.16f, Seat - 0.2f, Blush))
+                .Solid(round, cushion)
                 .Border(round, -0.17f, -0.1f, Seat - 0.2f + Film, Wood);
             foreach (var foot in Outline.Arc(new Vector2(x, z), 0.95f, from: 45, to: 315, sides: 3))
             {
@@ -99,7 +101,11 @@ internal static class CafeSet
         }
 
         stools.NextPart();
-        Array.ForEach(places, place => stools.At(place.X + 0.3f, Floor, place.Z + 0.3f).Blur(leg, 4 * Film, Shade, 1.9f));
+        foreach (var (x, z) in places)
+        {
+            stools.At(x + 0.3f, Floor, z + 0.3f).Blur(leg, 4 * Film, Shade, 1.9f);
+        }
+
         return stools.Build();
     }
 

@@ -8,14 +8,15 @@ namespace Cuptide.Authoring;
 public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolder Bar)
 {
     private const float LayerHeight = 1.5f;
-    private static readonly RectangleF ShadowArea = RectangleF.FromLTRB(-16, -19, 16, 14);
+    private static readonly RectangleF ShadowArea = RectangleF.FromLTRB(-18, -19, 18, 14);
     private static readonly Material Shadows = new("Shadows", Shading.Shadows);
 
+    // The table and the counter are scenery, so the shadows of moving things are laid over them.
     private static readonly Mesh ShadowCatcher = new MeshBuilder()
-        .At(0, StageLayout.Top, StageLayout.BoardCentre.Z)
-        .Face(Outline.Rectangle(23.6f, 20.8f), 8 * StageLayout.Film, default)
+        .At(0, StageLayout.Top, StageLayout.BoardCentre.Z + 0.4f)
+        .Face(Outline.Rectangle(23.6f, 20.6f), 8 * StageLayout.Film, default)
         .At(0, StageLayout.Top, StageLayout.BarCentre.Z)
-        .Face(Outline.Rectangle(ShadowArea.Width, 11), 8 * StageLayout.Film, default)
+        .Face(Outline.Rectangle(ShadowArea.Width, 11.4f), 8 * StageLayout.Film, default)
         .Build();
 
     public static StageSet Build(SceneObject scene)

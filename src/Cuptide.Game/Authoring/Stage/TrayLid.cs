@@ -41,6 +41,7 @@ internal sealed class TrayLid(MeshRenderer renderer, Mesh fullLid, float length)
     {
         (renderer.Enabled, renderer.Mesh) = (true, fullLid);
         Hinge.LocalRotation = Placing.Pitched(OpenAngle * (1 - share));
-        Hinge.LocalScale = Vector3.Lerp(new Vector3(FlapNarrowing, FlapThickness, FlapLength / length), Vector3.One, share);
+        var asFlap = new Vector3(FlapNarrowing, FlapThickness, FlapLength / length);
+        Hinge.LocalScale = Vector3.Lerp(asFlap, Vector3.One, share);
     }
 }

@@ -3,7 +3,7 @@ using static Cuptide.Authoring.StageColours;
 
 namespace Cuptide.Authoring;
 
-/// <summary>The shapes of a cup carrier. A level shows dozens, so the carrier itself is sparing with triangles.</summary>
+/// <summary>The shapes of a cup carrier. A level shows dozens, so they are sparing with triangles.</summary>
 internal static class TrayMeshes
 {
     /// <summary>The height of the top face, in which the wells are.</summary>
@@ -56,14 +56,16 @@ internal static class TrayMeshes
     public static Mesh Lid(float length)
     {
         const float Film = 0.03f;
-        var plan = Outline.Rounded((TrayGeometry.Columns * Cell) + LidOverhang, length + LidOverhang, CornerRadius, cornerSides: 4);
+        const float Width = TrayGeometry.Columns * Cell;
+        var plan = Outline.Rounded(Width + LidOverhang, length + LidOverhang, CornerRadius, cornerSides: 4);
         Ring[] wall = [new(-0.2f, LidHeight), new(-0.04f, LidHeight - 0.16f), new(0, 0)];
         var lid = new MeshBuilder().At(0, 0, length / 2)
             .Solid(plan, wall)
             .Border(plan, -0.34f, -0.26f, LidHeight + Film, Colour.White with { A = 0.6f })
-            .Contour(plan, Ink, wall[1] with { Y = LidHeight - 0.05f }, wall[2])
+            .Contour(plan, Ink, new(-0.1f, LidHeight + Line), new(0.02f, LidHeight - 0.1f), new(0.03f, 0))
+            .Underside(plan, new Ring(MeshBuilder.Line - 0.1f, LidHeight + Line, Ink))
             .Patch(Outline.Circle(0.62f, 20), LidHeight + Film, Cream, Ink)
-            .Bean(new Vector3(0, LidHeight + (2 * Film), length / 2), 0.4f);
+            .Bean(Matrix4x4.CreateTranslation(0, LidHeight + (2 * Film), length / 2), 0.4f);
 
         // The lining is made the same way up, and turned over.
         var over = Matrix4x4.CreateRotationZ(MathF.PI) * Matrix4x4.CreateTranslation(0, -Film, length / 2);
@@ -76,9 +78,6 @@ internal static class TrayMeshes
 
     private static Outline Plan(TrayType size) =>
         Outline.Rounded(size.Extent().X - Gap, size.Extent().Z - Gap, CornerRadius, cornerSides: 3);
-
-    private static MeshBuilder Bean(this MeshBuilder mesh, Vector3 place, float size) =>
-        mesh.Bean(Matrix4x4.CreateTranslation(place), size);
 
     private static MeshBuilder Bean(this MeshBuilder mesh, Matrix4x4 place, float size) => mesh
         .At(Matrix4x4.CreateRotationY(-0.6f) * place)

@@ -12,7 +12,8 @@ internal static class TrayTemplate
         new Material("Wells", Shading.Wells).Set(Material.Pattern, new Vector4(0.345f, 0.26f, 0.3f, 0));
 
     private static readonly Material Unpainted = Paint(Colour.White);
-    private static readonly Dictionary<TrayType, Template> Templates = Enum.GetValues<TrayType>().ToDictionary(size => size, Create);
+    private static readonly Dictionary<TrayType, Template> Templates =
+        Enum.GetValues<TrayType>().ToDictionary(size => size, Create);
 
     public static Template Of(TrayType size) => Templates[size];
 
@@ -56,7 +57,8 @@ internal static class TrayTemplate
         for (int index = 0; index < (int)size; index++)
         {
             var (row, column) = Math.DivRem(index, TrayGeometry.Columns);
-            places.AddChild("Place", first + new Vector3(column * TrayGeometry.Cell, -CupDepth, row * TrayGeometry.Cell));
+            var place = first + (new Vector3(column, 0, row) * TrayGeometry.Cell);
+            places.AddChild("Place", place with { Y = -CupDepth });
         }
 
         return places.Transform;

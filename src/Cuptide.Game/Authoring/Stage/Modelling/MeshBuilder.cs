@@ -104,7 +104,7 @@ internal sealed class MeshBuilder
     public MeshBuilder Blur(Outline outline, float y, Colour coat, float width) =>
         Solid(outline, new Ring(0, y, coat), new Ring(width / 2, y, coat with { A = coat.A / 3 }), new Ring(width, y));
 
-    /// <summary>A level ribbon through pairs of points, left and right as it runs. Its v goes from -1 to 1 across.</summary>
+    /// <summary>A level ribbon through pairs of points. Its v goes from -1 on the left to 1 on the right.</summary>
     public MeshBuilder Ribbon(IEnumerable<(Vector3 Left, Vector3 Right, float U)> rungs, Colour coat)
     {
         int first = vertices.Count;
@@ -134,7 +134,11 @@ internal sealed class MeshBuilder
 
         for (int left = first, right = vertices.Count - 1; right - left > 1; left++, right--)
         {
-            parts[^1].AddRange(right - left > 2 ? [left, left + 1, right, left + 1, right - 1, right] : [left, left + 1, right]);
+            parts[^1].AddRange(left, left + 1, right);
+            if (right - left > 2)
+            {
+                parts[^1].AddRange(left + 1, right - 1, right);
+            }
         }
 
         return this;
@@ -144,7 +148,8 @@ internal sealed class MeshBuilder
     {
         var point = outline.PointAt(index, ring.Outset);
         var place = Vector3.Transform(new Vector3(point.X, ring.Y, point.Y), placement);
-        vertices.Add(new Vertex(place, Vector3.TransformNormal(normal, placement), mapping?.Invoke(place) ?? default, ring.Coat));
+        var uv = mapping?.Invoke(place) ?? default;
+        vertices.Add(new Vertex(place, Vector3.TransformNormal(normal, placement), uv, ring.Coat));
     }
 
     private void Quad(int a, int b, int c, int d) => parts[^1].AddRange(a, b, c, a, c, d);

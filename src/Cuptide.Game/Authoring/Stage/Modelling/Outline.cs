@@ -24,7 +24,8 @@ internal sealed class Outline(IEnumerable<Vector2> corners)
 
     /// <summary>Degrees count from the far side (-z), through the left.</summary>
     public static IEnumerable<Vector2> Arc(Vector2 centre, float radius, float from, float to, int sides) =>
-        Enumerable.Range(0, sides + 1).Select(step => centre + (Heading(float.Lerp(from, to, (float)step / sides)) * radius));
+        Enumerable.Range(0, sides + 1)
+            .Select(step => centre + (Heading(float.Lerp(from, to, (float)step / sides)) * radius));
 
     public Vector2 NormalAt(int index) => Vector2.Normalize(SideNormal(index + Count - 1) + SideNormal(index));
 
@@ -32,7 +33,8 @@ internal sealed class Outline(IEnumerable<Vector2> corners)
     public Vector2 PointAt(int index, float outset) =>
         points[index] + (NormalAt(index) * outset / Vector2.Dot(NormalAt(index), SideNormal(index)));
 
-    private static Vector2 Heading(float degrees) => -new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180));
+    private static Vector2 Heading(float degrees) =>
+        -new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180));
 
     private static Vector2[] Quadrants(Vector2 half) => [-half, new(-half.X, half.Y), half, new(half.X, -half.Y)];
 

@@ -6,7 +6,7 @@ internal static class Placing
     /// <summary>For meshes that carry all their colours themselves.</summary>
     public static readonly Material Coated = new("Coated");
     public static readonly Material Veil = new("Veil", Shading.Veil);
-    public static readonly Quaternion FacingCamera = Pitched(-MathF.Atan2(StageLayout.Gaze.Y, StageLayout.Gaze.Z) + MathF.PI);
+    public static readonly Quaternion FacingCamera = Pitched(-MathF.Atan(StageLayout.Gaze.Y / StageLayout.Gaze.Z));
     public static readonly Quaternion Lying = Pitched(-MathF.PI / 2);
     private static readonly Material Unlit = new("Picture", Shading.Picture);
 
