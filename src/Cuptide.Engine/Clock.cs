@@ -18,6 +18,9 @@ public sealed class Clock
     /// <summary>Seconds of game time since the run began.</summary>
     public double Time { get; private set; }
 
+    /// <summary>Seconds of frames since the run began, whether the clock was held or not.</summary>
+    public double RealTime { get; private set; }
+
     /// <summary>The game time of this frame. It is 0 from the moment the clock is held.</summary>
     public float Delta => IsHeld ? 0 : RealDelta;
 
@@ -35,6 +38,7 @@ public sealed class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        RealTime += RealDelta;
         Time += Delta;
         unspentFixedTime += Delta;
     }

@@ -35,7 +35,7 @@ public static class Runtime
     /// <summary>The numbers that decide the game.</summary>
     public static RandomSource Random { get; private set; } = null!;
 
-    /// <summary>The numbers for particles and shakes, kept apart so that looks never change a deal.</summary>
+    /// <summary>The numbers for what is only seen or heard, kept apart so that it cannot change a deal.</summary>
     public static RandomSource EffectRandom { get; private set; } = null!;
 
     public static Clock Clock { get; private set; } = null!;
@@ -138,7 +138,7 @@ public static class Runtime
         World.DestroyAll();
         Resources.Unload();
         Posted.Clear();
-        Preferences.Flush();
+        Preferences.FlushAtEnd();
     }
 
     private static void RunPosted()

@@ -38,13 +38,15 @@ public sealed class InputState(PointerRouter pointers)
         press = null;
         keysDown.Clear();
 
-        // A frame holds one press. The next waits, and so meets whatever the first has opened or closed.
-        while (queue.TryPeek(out var next) && !(PointerWentDown && next is InputEvent.Pointer { Action: PointerAction.Press }))
+        // A press that follows another press or a release waits a frame, for what that opened or rebuilt to settle.
+        bool hasActed = false;
+        while (queue.TryPeek(out var next) && !(hasActed && next is InputEvent.Pointer { Action: PointerAction.Press }))
         {
             switch (queue.Dequeue())
             {
                 case InputEvent.Pointer pointer:
                     Handle(pointer);
+                    hasActed |= pointer.Action != PointerAction.Move;
                     break;
                 case InputEvent.KeyPress key:
                     keysDown.Add(key.Key);
@@ -61,8 +63,7 @@ public sealed class InputState(PointerRouter pointers)
         {
             press = pointer;
             isTouching = pointer.Kind == PointerKind.Touch;
-            pressBeganOnInterface = pointers.GraphicAt(pointer.Position) is not null;
-            pointers.Press(pointer.Position);
+            pressBeganOnInterface = pointers.Press(pointer.Position);
         }
         else if (pointer.Action == PointerAction.Release)
         {

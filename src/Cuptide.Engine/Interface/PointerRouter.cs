@@ -5,8 +5,19 @@ namespace Cuptide.Engine.Interface;
 /// <summary>Finds the interface object under the pointer and tells it of presses.</summary>
 public sealed class PointerRouter
 {
+    private const float DoubleClickSeconds = 0.35f;
+    private const float DoubleClickShareOfHeight = 0.02f;
+
     private readonly CanvasDrawList drawList = new();
     private SceneObject? pressed;
+    private (Vector2 Point, double Until) lastClosing;
+
+    /// <summary>
+    /// Whether a press here would be the second half of a double click whose first half closed its own button. Such
+    /// a press is dropped, since the player has not seen what lay beneath.
+    /// </summary>
+    public bool IsEcho(Vector2 screenPoint) => Runtime.Clock.RealTime < lastClosing.Until
+        && Vector2.Distance(screenPoint, lastClosing.Point) < DoubleClickShareOfHeight * Runtime.Screen.Height;
 
     /// <summary>The frontmost graphic that takes taps at this point.</summary>
     public Graphic? GraphicAt(Vector2 screenPoint)
@@ -35,15 +46,30 @@ public sealed class PointerRouter
         return node?.Object;
     }
 
-    internal void Press(Vector2 screenPoint)
+    /// <returns>Whether the press belongs to the interface.</returns>
+    internal bool Press(Vector2 screenPoint)
     {
         // A release can get lost, for example when the window is minimised under the pointer.
         Release(isInside: false);
+        if (IsEcho(screenPoint))
+        {
+            return true;
+        }
+
         pressed = HandlerAt(screenPoint);
         Tell(pressed, handler => handler.OnPointerDown(new PointerEvent(IsInside: true)));
+        return pressed is not null || GraphicAt(screenPoint) is not null;
     }
 
-    internal void Release(Vector2 screenPoint) => Release(HandlerAt(screenPoint) == pressed);
+    internal void Release(Vector2 screenPoint)
+    {
+        var target = pressed;
+        Release(HandlerAt(screenPoint) == target);
+        if (target is { IsActiveInHierarchy: false })
+        {
+            lastClosing = (screenPoint, Runtime.Clock.RealTime + DoubleClickSeconds);
+        }
+    }
 
     private static void Tell(SceneObject? target, Action<IPointerHandler> message)
     {

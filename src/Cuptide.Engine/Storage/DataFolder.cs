@@ -59,22 +59,25 @@ public sealed class DataFolder : IDisposable
         return backup;
     }
 
-    internal void Write(Dictionary<string, string> values)
+    /// <returns>Whether that worked.</returns>
+    internal bool Write(Dictionary<string, string> values)
     {
         if (!mayWrite)
         {
-            return;
+            return false;
         }
 
         try
         {
             Replace(FileName, values, toDisk: true);
             Replace(BackupName, values, toDisk: false);
+            return true;
         }
         catch (Exception error) when (IsRefusal(error))
         {
             // A full disk may have room again at the next change, so only the warning is not repeated.
             WarnOnce(error);
+            return false;
         }
     }
 

@@ -10,12 +10,13 @@ public sealed class Preferences(DataFolder? folder = null)
     private readonly Dictionary<string, string> values = folder?.Read() ?? [];
     private readonly HashSet<string> warnedOf = [];
     private bool hasChanged;
+    private bool hasFailed;
 
     public int GetInt(string key, int fallback) => Get(key, fallback, NumberStyles.Integer);
 
-    /// <summary>A choice among <paramref name="count"/> things. Nothing stored, or none of them, gives the first.</summary>
-    public int GetIndex(string key, int count) =>
-        GetInt(key, 0) is var index && index >= 0 && index < count ? index : Unusable(key, 0);
+    /// <summary>A choice among <paramref name="count"/> things; any other number counts as a bad value.</summary>
+    public int GetIndex(string key, int count, int fallback = 0) =>
+        GetInt(key, fallback) is var index && index >= 0 && index < count ? index : Unusable(key, fallback);
 
     public float GetFloat(string key, float fallback) => Get(key, fallback, NumberStyles.Float);
 
@@ -37,8 +38,15 @@ public sealed class Preferences(DataFolder? folder = null)
         if (hasChanged)
         {
             hasChanged = false;
-            folder?.Write(values);
+            hasFailed = folder?.Write(values) == false;
         }
+    }
+
+    /// <summary>The run's last save, which also gives a write that failed one more try.</summary>
+    internal void FlushAtEnd()
+    {
+        hasChanged |= hasFailed;
+        Flush();
     }
 
     private T Get<T>(string key, T fallback, NumberStyles style)

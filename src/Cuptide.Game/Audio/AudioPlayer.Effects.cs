@@ -90,7 +90,7 @@ public sealed partial class AudioPlayer
     private static SoundSource NewSource(string name, Transform? parent) =>
         new SceneObject(name, parent).Add(new SoundSource());
 
-    private static SoundClip RandomClip(AudioItem item) => item.clip[Runtime.Random.Range(0, item.clip.Length)];
+    private static SoundClip RandomClip(AudioItem item) => item.clip[Runtime.EffectRandom.Range(0, item.clip.Length)];
 
     private static void LogMissing(string name) => Log.Info($"no sfx found with name: {name}");
 

@@ -34,6 +34,8 @@ public sealed class LangController : SingletonComponent<LangController>
     protected override void OnStart()
     {
         dropdownLang.ValueChanged += _ => DropdownValueChanged(dropdownLang);
-        dropdownLang.Value = Runtime.Preferences.GetIndex(ChoiceKey, dropdownLang.Entries.Count);
+
+        // It starts on the service's language, and stays there if the stored choice is lost.
+        dropdownLang.Value = Runtime.Preferences.GetIndex(ChoiceKey, dropdownLang.Entries.Count, dropdownLang.Value);
     }
 }

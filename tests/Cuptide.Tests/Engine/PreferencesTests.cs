@@ -81,6 +81,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_failed_is_made_good_when_the_run_ends()
+    {
+        Runtime.Stop();
+        using (var data = new DataFolder(folder.Root))
+        {
+            Runtime.Start(new Host { Screen = new(9, 16), Device = run.Device, Seed = 1, Preferences = new(data) });
+            var obstacle = Directory.CreateDirectory(folder[$"{DataFolder.FileName}.tmp"]);
+            Runtime.Preferences.SetInt("coins", 5);
+            run.Step();
+            obstacle.Delete();
+            Runtime.Stop();
+        }
+
+        Assert.Equal(5, Reopened(store => store.GetInt("coins", 0)));
+    }
+
+    [Fact]
     public void No_damage_to_the_file_stops_it_from_being_read_and_written()
     {
         foreach (byte[] damaged in Damage.VariantsOf(Good).Where((_, index) => index % 3 == 0))

@@ -34,16 +34,18 @@ public sealed class LocalizationTests
         }
     }
 
-    [Fact]
-    public void A_stored_language_that_does_not_exist_gives_English()
+    [Theory]
+    [InlineData(-1, Language.English)]
+    [InlineData(3, Language.Turkish)]
+    public void A_stored_choice_that_makes_no_sense_leaves_the_kept_language_or_English(int kept, Language expected)
     {
         var setup = new Setup();
         setup.Preferences.SetInt(StoredKeys.Language, 8);
-        setup.Preferences.SetInt("language", -1);
+        setup.Preferences.SetInt("language", kept);
 
         using var game = TestGame.AtMenu(setup);
 
-        Assert.Equal((Language.English, 0), (Service.Localization.Language, Dropdown.Value));
+        Assert.Equal((expected, (int)expected), (Service.Localization.Language, Dropdown.Value));
     }
 
     [Fact]

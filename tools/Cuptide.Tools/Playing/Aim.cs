@@ -12,7 +12,7 @@ public static class Aim
     public static Vector2? At(Button button)
     {
         var centre = button.Transform.Position.AsVector2();
-        return Runtime.Pointers.HandlerAt(centre) == button.Object ? centre : null;
+        return Runtime.Pointers.HandlerAt(centre) == button.Object && !Runtime.Pointers.IsEcho(centre) ? centre : null;
     }
 
     /// <summary>Some cup place on the tray's top that no other tray hides.</summary>
@@ -25,7 +25,7 @@ public static class Aim
 
     private static Vector2? FirstThatHits(Component target, IEnumerable<Vector3> worldPoints) => worldPoints
         .Select(OnScreen)
-        .Where(point => Runtime.Pointers.GraphicAt(point) is null)
+        .Where(point => Runtime.Pointers.GraphicAt(point) is null && !Runtime.Pointers.IsEcho(point))
         .Where(point => Runtime.Rays.Cast(Camera.Main!.RayThrough(point)) == target.Transform)
         .Cast<Vector2?>()
         .FirstOrDefault();

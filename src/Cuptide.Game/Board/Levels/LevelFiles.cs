@@ -5,13 +5,16 @@ namespace Cuptide.Board;
 /// <summary>Reads levels and layers. Every fault is a <see cref="ContentException"/> naming the file and field.</summary>
 public static class LevelFiles
 {
-    /// <summary>The levels of a folder in name order. Shared layers belong in a subfolder.</summary>
+    /// <summary>
+    /// The levels of a folder, from 000.json on. A gap is a fault, since it would shift every player's progress.
+    /// Shared layers belong in a subfolder.
+    /// </summary>
     public static LevelData[] LoadAll(string folder)
     {
         string[] files = ContentException.Guard(folder, () => Directory.GetFiles(folder, "*.json"));
         return files.Length == 0
             ? throw new ContentException(folder, "holds no level")
-            : [.. files.Order(StringComparer.Ordinal).Select(LoadLevel)];
+            : [.. Enumerable.Range(0, files.Length).Select(index => LoadLevel(Path.Combine(folder, $"{index:D3}.json")))];
     }
 
     public static LevelData LoadLevel(string file)

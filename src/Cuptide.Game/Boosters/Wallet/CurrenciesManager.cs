@@ -8,7 +8,9 @@ namespace Cuptide.Boosters;
 /// <summary>The wallet, and the coins that fly to its counter.</summary>
 public sealed class CurrenciesManager : Singleton<CurrenciesManager>
 {
-    private const float BurstPixels = 500;
+    /// <summary>In canvas units, so that the coins stay inside a small window.</summary>
+    private const float BurstRadius = 500;
+
     private const float GrowSeconds = 0.1f;
     private const float FlightSeconds = 0.5f;
     private const float SecondsBetweenCoins = 0.05f;
@@ -61,7 +63,8 @@ public sealed class CurrenciesManager : Singleton<CurrenciesManager>
 
     private static void Fly(Transform coin, Transform target, float delay)
     {
-        var burst = new Vector3(coin.Position.AsVector2() - (Runtime.Random.InsideUnitCircle() * BurstPixels), 0);
+        var scatter = Runtime.EffectRandom.InsideUnitCircle() * BurstRadius * coin.Parent!.Scale.X;
+        var burst = new Vector3(coin.Position.AsVector2() - scatter, 0);
         coin.ScaleTo(1, GrowSeconds).After(delay);
         coin.FollowPath([burst, target.Position], FlightSeconds)
             .Eased(Ease.OutQuad)

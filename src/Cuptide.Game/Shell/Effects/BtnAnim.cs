@@ -20,16 +20,19 @@ public class BtnAnim : Component, IPointerHandler
     public Vector3 originScale;
     public Rect rect = null!;
 
+    // Game time, except on a card that has stopped it, whose buttons would otherwise freeze.
+    private static Beat PressBeat => Runtime.Clock.IsHeld ? Beat.RealTime : Beat.Frame;
+
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         rect.KillTweens();
-        rect.ScaleTo(targetScaleValue * PressedShare, PressSeconds).Eased(Ease.OutBack);
+        rect.ScaleTo(targetScaleValue * PressedShare, PressSeconds).Eased(Ease.OutBack).On(PressBeat);
     }
 
     public virtual void OnPointerUp(PointerEvent eventData)
     {
         rect.KillTweens();
-        rect.ScaleTo(targetScaleValue, PressSeconds);
+        rect.ScaleTo(targetScaleValue, PressSeconds).On(PressBeat);
     }
 
     protected override void OnStart()

@@ -20,7 +20,7 @@ public sealed class TextEffect : Component
     public void PlayEffect(object? obj)
     {
         HideAll();
-        int chosen = Runtime.Random.Range(0, allImage.Length);
+        int chosen = Runtime.EffectRandom.Range(0, allImage.Length);
         if (Praise.ElementAtOrDefault(chosen) is { } sound)
         {
             GlobalAudioPlayer.PlaySFX(sound);

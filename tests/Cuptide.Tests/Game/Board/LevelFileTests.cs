@@ -19,8 +19,8 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void Levels_load_in_name_order_and_may_share_a_layer_file()
     {
-        folder.Write("010.json", Level.Replace("40", "50"));
-        folder.Write("002.json", Level);
+        folder.Write("001.json", Level.Replace("40", "50"));
+        folder.Write("000.json", Level);
 
         var levels = LevelFiles.LoadAll(folder.Root);
 
@@ -56,6 +56,14 @@ public sealed class LevelFileTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_without_levels_is_refused() =>
-        Assert.Contains("no level", Assert.Throws<ContentException>(() => LevelFiles.LoadAll(folder.Root)).Message);
+    public void A_folder_without_levels_or_with_a_gap_among_them_is_refused()
+    {
+        Assert.EndsWith("holds no level", Refusal());
+
+        folder.Write("000.json", Level);
+        folder.Write("002.json", Level);
+        Assert.EndsWith("001.json: not found", Refusal());
+
+        string Refusal() => Assert.Throws<ContentException>(() => LevelFiles.LoadAll(folder.Root)).Message;
+    }
 }

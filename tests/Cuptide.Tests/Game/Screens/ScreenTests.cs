@@ -1,3 +1,4 @@
+using Cuptide.Engine.Input;
 using Cuptide.Engine.Interface;
 using Cuptide.Engine.Storage;
 using Cuptide.Screens;
@@ -51,6 +52,43 @@ public sealed class ScreenTests
         game.Hammer(Table.Screens.victory.continueBtn);
 
         Assert.Equal((1000 + Reward, 11), (Table.Coins, LevelManager.i.currentLevelCount));
+    }
+
+    [Fact]
+    public void A_double_click_that_closes_a_card_does_not_press_the_button_beneath_it()
+    {
+        using var game = TestGame.AtMenu(new Setup());
+        var close = TestGame.Ads.AppOpen.Confirm;
+        TestGame.Ads.ShowAppOpen();
+        game.Wait(1);
+        var overPlay = close.Transform.Position.AsVector2() + new Vector2(0, 20);
+
+        game.Tap(overPlay);
+        game.Wait(0.2f);
+        game.Tap(overPlay);
+        Assert.True(Table.Card is null && Table.Screens.mainMenu.IsLive);
+
+        game.Wait(0.2f);
+        game.Tap(overPlay);
+        Assert.False(Table.Screens.mainMenu.IsLive);
+    }
+
+    [Fact]
+    public void A_tap_in_the_frame_of_a_claim_cannot_send_a_covered_tray_of_the_new_level()
+    {
+        using var game = TestGame.Playing(Layer(Red(12)), Layer(Blue(4)));
+        var overTheCoveredTray = Aim.At(Table.Trays[0])!.Value;
+        game.PlayOut(Strategy.Careful);
+        game.Wait(1);
+        var claim = Aim.At(Table.Screens.victory.continueBtn)!.Value;
+        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Press, claim));
+        game.Step();
+
+        Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Release, claim));
+        game.Tap(overTheCoveredTray);
+        game.Step();
+
+        Assert.Equal((true, 1), (Table.Trays[0].readyToTake, game.Sound.Count("box-lock")));
     }
 
     [Theory]
