@@ -15,4 +15,5 @@ fi
 
 need_packages "${packages[@]}"
 build tools/Cuptide.Tools
-exec "${screen[@]}" dotnet "$(built Cuptide.Tools)" "$@"
+# Not exec: the bench counts from the start of its own process, which must not include the build.
+"${screen[@]}" dotnet "$(built Cuptide.Tools)" "$@"

@@ -24,6 +24,7 @@ internal static class Buttons
     public const float Lift = 7;
 
     private const float Margin = 30;
+    private const float IconGap = 10;
     private const float IconShare = 0.56f;
     private const float TextShare = 0.37f;
 
@@ -46,10 +47,11 @@ internal static class Buttons
         this SceneObject parent, string face, Words words, float width, string? icon = null, float height = Height)
     {
         var node = parent.Picture(face, width, height);
-        float iconRoom = icon is null ? 0 : height * IconShare;
+        float iconSize = height * IconShare;
+        float iconRoom = icon is null ? 0 : iconSize + IconGap;
         if (icon is not null)
         {
-            node.Icon(icon, iconRoom).At(Margin + (iconRoom / 2), Lift, Layout.Left);
+            node.Icon(icon, iconSize).At(Margin + (iconSize / 2), Lift, Layout.Left);
         }
 
         // On a wide button the words stay in the middle; on a narrow one they take what the icon leaves.

@@ -24,12 +24,12 @@ internal static class InGameLayer
             BoosterButton(layer, type).At(Layout.InRow(index, types.Length, BoosterStep), BoosterRowHeight, Layout.Bottom);
         }
 
-        // Over the back of the stage, where it hides no tray that the player is reaching for.
-        var praise = layer.Box("Praise").At(0, 690);
+        // Over the café wall, where it hides no tray that the player is reaching for.
+        var praise = layer.Box("Praise").At(0, -225, Layout.Top);
         praise.Add(new TextEffect
         {
             effectHolder = praise.Transform,
-            allImage = [.. PraisePictures.Select(name => praise.Picture($"praise/{name}", 0.85f).Hidden())],
+            allImage = [.. PraisePictures.Select(name => praise.Picture($"praise/{name}", 0.75f).Hidden())],
         });
         return layer;
     }

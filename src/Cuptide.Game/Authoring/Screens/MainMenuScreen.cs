@@ -19,7 +19,7 @@ internal static class MainMenuScreen
         pulse.Add(Kit.Breathing(1.04f));
         var play = pulse.Picture(Face.Green, 660, 230);
         play.Icon("play", 120).At(110, Buttons.Lift, Layout.Left);
-        play.Text(Caption.Play, Lettering.Outlined(92), 400, 120).At(40, 38);
+        play.Text(Caption.Play, Lettering.Outlined(92), 370, 120).At(40, 38);
         var menu = screen.Add(new MainMenu
         {
             txtLevel = play.Text("", Lettering.Outlined(44), 400, 64).At(40, -46),
