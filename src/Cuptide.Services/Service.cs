@@ -8,7 +8,7 @@ using Cuptide.Services.Toasts;
 
 namespace Cuptide.Services;
 
-/// <summary>The services of the current run. The game knows only their interfaces; its start-up fills these in.</summary>
+/// <summary>The services of the current run. The rules know only their interfaces; start-up sets them.</summary>
 public static class Service
 {
     public static DeploymentSettings Settings { get; set; } = null!;

@@ -25,8 +25,8 @@ internal static class Program
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error
-            is ContentException or HostException or IOException or UnauthorizedAccessException or OperationCanceledException)
+        catch (Exception error) when (error is ContentException or HostException
+            or IOException or UnauthorizedAccessException or OperationCanceledException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

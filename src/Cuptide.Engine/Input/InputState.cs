@@ -28,7 +28,7 @@ public sealed class InputState(PointerRouter pointers)
 
     public bool KeyWentDown(Key key) => !KeysAreBlocked && keysDown.Contains(key);
 
-    /// <summary>A press that began on the interface stays there, even if its button has just closed the popup.</summary>
+    /// <summary>A press that began on the interface stays there, even if its button has closed the popup.</summary>
     public bool IsOverInterface(PointerKind kind) => press is null
         ? pointers.GraphicAt(positions[(int)kind]) is not null
         : pressBeganOnInterface;

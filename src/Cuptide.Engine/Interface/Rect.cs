@@ -2,7 +2,7 @@ using Cuptide.Engine.Scenes;
 
 namespace Cuptide.Engine.Interface;
 
-/// <summary>The transform of an interface object: a rectangle about its own centre, tied to its parent by anchors.</summary>
+/// <summary>An interface object's transform: a rectangle about its own centre, tied to its parent by anchors.</summary>
 public sealed class Rect : Transform
 {
     private static readonly Vector2 Middle = new(0.5f);

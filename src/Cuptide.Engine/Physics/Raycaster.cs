@@ -3,7 +3,7 @@ using Cuptide.Engine.Scenes;
 
 namespace Cuptide.Engine.Physics;
 
-/// <summary>Casts rays at the live colliders. Hundreds are cast a frame, so boxes are cached until one changes.</summary>
+/// <summary>Casts rays at the live colliders. Hundreds are cast a frame, so boxes are kept until one moves.</summary>
 public sealed class Raycaster
 {
     private const float FarthestHit = 1e6f;

@@ -38,6 +38,7 @@ public sealed class Camera : Component
         var across = (screenPoint / Runtime.Screen.Size * 2) - Vector2.One;
         float reach = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         var inView = new Vector3(across.X * reach * Aspect, across.Y * reach, -1);
-        return new Ray(Transform.Position, Vector3.Normalize(Vector3.TransformNormal(inView, Matrix4x4.Transpose(View))));
+        var inWorld = Vector3.TransformNormal(inView, Matrix4x4.Transpose(View));
+        return new Ray(Transform.Position, Vector3.Normalize(inWorld));
     }
 }

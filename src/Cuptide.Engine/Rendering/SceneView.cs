@@ -12,7 +12,8 @@ public sealed class SceneView
 
     public IReadOnlyList<Line> Lines => lines;
 
-    public void DrawRay(Ray ray, float length, Colour colour) => lines.Add(new Line(ray.Origin, ray.At(length), colour));
+    public void DrawRay(Ray ray, float length, Colour colour) =>
+        lines.Add(new Line(ray.Origin, ray.At(length), colour));
 
     public void DrawWireBox(Vector3 centre, Quaternion rotation, Vector3 size, Colour colour)
     {

@@ -8,7 +8,7 @@ public sealed class Scheduler
 
     public int Count => routines.Count;
 
-    /// <summary>Runs the routine up to its first wait inside this call. With an owner, it ends when that does.</summary>
+    /// <summary>Runs the routine up to its first wait inside this call. It ends with its owner, if any.</summary>
     public Routine Run(IEnumerator<Wait> steps, Entity? owner = null)
     {
         var routine = new Routine(steps, owner);

@@ -4,6 +4,6 @@ namespace Cuptide.Engine.Scenes;
 
 public static class Presence
 {
-    /// <summary>The one test for "is it there": <c>?.</c>, <c>??</c> and <c>is null</c> cannot see destruction.</summary>
+    /// <summary>The one test of presence: <c>?.</c>, <c>??</c> and <c>is null</c> cannot see destruction.</summary>
     public static bool IsPresent([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
 }

@@ -2,7 +2,7 @@ using Cuptide.Engine.Interface;
 
 namespace Cuptide.Engine.Scenes;
 
-/// <summary>A recipe for an object. The copy sleeps while it is built, so its fields are set before any step runs.</summary>
+/// <summary>A recipe for an object. A copy is built asleep, so its fields are set before any step runs.</summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     /// <summary>Makes a copy that keeps the local placement it was built with.</summary>

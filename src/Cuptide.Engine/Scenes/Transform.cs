@@ -1,6 +1,6 @@
 namespace Cuptide.Engine.Scenes;
 
-/// <summary>An object's place in its parent and in the world. Right-handed: x right, y up, z towards the viewer.</summary>
+/// <summary>An object's place in its parent and in the world, with x right, y up, z towards the viewer.</summary>
 public class Transform : Entity
 {
     private readonly List<Transform> children = [];
@@ -93,7 +93,7 @@ public class Transform : Entity
 
     public Transform? Child(string name) => children.Find(child => child.Object.Name == name);
 
-    /// <summary>Turns the local z axis along <paramref name="direction"/>, upright. No direction changes nothing.</summary>
+    /// <summary>Turns the local z axis along <paramref name="direction"/>, upright. Zero changes nothing.</summary>
     public void Face(Vector3 direction)
     {
         if (direction != Vector3.Zero)

@@ -17,7 +17,7 @@ public sealed class World
 
     internal List<Transform> RootList { get; } = [];
 
-    /// <summary>The enabled components of exactly this class on active objects, in the order they were enabled.</summary>
+    /// <summary>The live components of exactly this class, in the order they were enabled.</summary>
     public IReadOnlyList<T> Live<T>()
         where T : Component => (List<T>)LiveList(typeof(T));
 

@@ -89,7 +89,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return JsonField.Load(PathOf(name)).Members().ToDictionary(member => member.Key, member => member.Value.Json);
+            return JsonField.Load(PathOf(name)).Members()
+                .ToDictionary(member => member.Key, member => member.Value.Json);
         }
         catch (ContentException)
         {

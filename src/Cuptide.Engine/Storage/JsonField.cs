@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Cuptide.Engine.Storage;
 
-/// <summary>A value in a content file that knows where it stands, so every fault names the file and the field.</summary>
+/// <summary>A value in a content file that knows where it stands, so a fault names the file and the field.</summary>
 public readonly struct JsonField
 {
     private readonly JsonElement element;
@@ -93,7 +93,7 @@ public readonly struct JsonField
             : throw Fault($"is \"{name}\", not one of {string.Join(", ", names)}");
     }
 
-    /// <summary>The error to throw for this field; <paramref name="fault"/> continues the sentence after its name.</summary>
+    /// <summary>The error to throw for this field; <paramref name="fault"/> follows the field's name.</summary>
     public ContentException Fault(string fault) => new(File, $"{(path.Length == 0 ? "the file" : path)} {fault}");
 
     private JsonField Child(string name, JsonElement value) =>

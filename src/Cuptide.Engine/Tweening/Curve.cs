@@ -34,7 +34,7 @@ public sealed class Curve
 
     public float Length => distances[^1];
 
-    /// <summary>The point a share of the way along, and the way the curve heads there (zero if it has no length).</summary>
+    /// <summary>The point a share of the way along, and the heading there (zero on a curve of no length).</summary>
     public (Vector3 Point, Vector3 Tangent) At(float share)
     {
         if (samples.Length == 1)

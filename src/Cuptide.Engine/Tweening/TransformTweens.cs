@@ -12,7 +12,8 @@ public static class TransformTweens
         Between(target, pace, () => target.Position, position, value => target.Position = value);
 
     public static Tween MoveXTo(this Transform target, float x, Pace pace) =>
-        Between(target, pace, () => target.Position.X, x, value => target.Position = target.Position with { X = value });
+        Between(target, pace, () => target.Position.X, x,
+            value => target.Position = target.Position with { X = value });
 
     public static Tween MoveLocalYTo(this Transform target, float y, Pace pace) =>
         Between(target, pace, () => target.LocalPosition.Y, y,
@@ -97,7 +98,8 @@ public static class TransformTweens
         new(target, seconds, () =>
         {
             var from = target.Position;
-            return new(t => target.Position = Vector3.Lerp(from, goal(), t) + new Vector3(0, 4 * height * t * (1 - t), 0));
+            return new(t =>
+                target.Position = Vector3.Lerp(from, goal(), t) + new Vector3(0, 4 * height * t * (1 - t), 0));
         });
 
     private static Tween Between(Entity target, Pace pace, Func<Vector3> read, Vector3 to, Action<Vector3> write) =>

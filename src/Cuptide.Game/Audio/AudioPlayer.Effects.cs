@@ -17,7 +17,7 @@ public sealed partial class AudioPlayer
     public void playSFXAtPosition(string name, Vector3 worldPosition, Transform? parent) =>
         PlayGated(name, worldPosition);
 
-    /// <summary>Plays every entry of the name on an object of its own; a looping one ends after the given time.</summary>
+    /// <summary>Plays every entry of the name on an object of its own; a loop ends after the given time.</summary>
     public void playLoopSFX(string name, float time, Transform? parent)
     {
         foreach (var item in EffectsNamed(name))
@@ -31,7 +31,7 @@ public sealed partial class AudioPlayer
         }
     }
 
-    /// <summary>Plays clip number <paramref name="id"/>, or the last one, for a sound that rises step by step.</summary>
+    /// <summary>Plays clip number <paramref name="id"/>, or the last one, for a sound that rises in steps.</summary>
     public void playGrowUpSFX(string name, int id)
     {
         foreach (var item in EffectsNamed(name))

@@ -1,6 +1,6 @@
 namespace Cuptide.Audio;
 
-/// <summary>The scene's sounds by name, and the two switches. Reach it through <see cref="GlobalAudioPlayer"/>.</summary>
+/// <summary>The scene's sounds by name and the two switches, reached through <see cref="GlobalAudioPlayer"/>.</summary>
 public sealed partial class AudioPlayer : Singleton<AudioPlayer>
 {
     private const string MusicKey = "music";

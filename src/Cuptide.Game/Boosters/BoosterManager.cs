@@ -63,7 +63,7 @@ public sealed class BoosterManager : Singleton<BoosterManager>
         }
     }
 
-    /// <summary>Lines up the top trays' colours at the head, for as many cups as the first four trays have room.</summary>
+    /// <summary>Lines up the top trays' colours at the head, for as many cups as the first four can take.</summary>
     public void SortCoffee()
     {
         var trays = LevelManager.i.GetAllTrays();

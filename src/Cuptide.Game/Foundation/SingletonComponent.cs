@@ -12,7 +12,8 @@ public abstract class SingletonComponent<T> : Component
         {
             if (!Exists() && (instance = Runtime.World.Find<T>()) is null)
             {
-                Log.Warning($"[SingletonComponent] Returning null instance for component of type {typeof(T).FullName}.");
+                Log.Warning(
+                    $"[SingletonComponent] Returning null instance for component of type {typeof(T).FullName}.");
             }
 
             return instance;

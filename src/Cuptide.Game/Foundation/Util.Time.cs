@@ -57,7 +57,9 @@ public sealed partial class Util
     public static string GetTextDesTime(int time)
     {
         var (days, hours, minutes, seconds) = Split(time);
-        string largest = hours > 0 ? $"{hours} hour " : minutes > 0 ? $"{minutes} min " : Part(seconds, $"{seconds} sec ");
+        string largest = hours > 0 ? $"{hours} hour "
+            : minutes > 0 ? $"{minutes} min "
+            : Part(seconds, $"{seconds} sec ");
         return $"{Part(days, $"{days} day ")}{largest}of production";
     }
 

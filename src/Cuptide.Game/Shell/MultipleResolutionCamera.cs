@@ -14,6 +14,6 @@ public sealed class MultipleResolutionCamera : BaseBehaviour
 
     protected override void OnValidate() => m_Camera = m_Camera.IsPresent() ? m_Camera : Object.Get<Camera>();
 
-    protected override void OnCreate() =>
-        m_Camera?.FieldOfView = m_Camera.Aspect is >= NarrowFrom and < NarrowBelow ? NarrowFieldOfView : UsualFieldOfView;
+    protected override void OnCreate() => m_Camera?.FieldOfView =
+        m_Camera.Aspect is >= NarrowFrom and < NarrowBelow ? NarrowFieldOfView : UsualFieldOfView;
 }

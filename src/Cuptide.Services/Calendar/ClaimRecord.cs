@@ -37,7 +37,7 @@ public sealed class ClaimRecord
         ? day < NextDay ? DayState.Claimed : day == NextDay ? DayState.Ready : DayState.Waiting
         : day <= lastDay ? DayState.Claimed : DayState.Waiting;
 
-    /// <summary>Records the claim of <see cref="NextDay"/>, to be saved with whatever else this frame changes.</summary>
+    /// <summary>Records the claim of <see cref="NextDay"/>, to be saved with the frame's other changes.</summary>
     public void Claim()
     {
         (lastDay, lastDate) = (NextDay, Today);

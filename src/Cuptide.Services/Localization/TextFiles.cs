@@ -47,7 +47,8 @@ public sealed class TextFiles : ILocalization
         string[] missing = [.. found.Keys.Where(key => found[key].Length == 0)];
         if (missing.Length > 0)
         {
-            Log.Warning($"{path}: English stands in for {(file is null ? "the missing file" : string.Join(", ", missing))}.");
+            string lack = file is null ? "the missing file" : string.Join(", ", missing);
+            Log.Warning($"{path}: English stands in for {lack}.");
             Array.ForEach(missing, key => found[key] = english[key]);
         }
 

@@ -68,9 +68,8 @@ public sealed class InterfaceContentTests
     {
         using var content = TempFolder.WithContent();
         content.Replace(file, old, replacement);
-        var setup = new Setup { ChangeHost = host => host with { ContentFolder = content.Root } };
 
-        var refusal = Assert.Throws<ContentException>(() => TestGame.Loading(setup));
+        var refusal = Assert.Throws<ContentException>(() => TestGame.Loading(Setup.WithContent(content)));
 
         Runtime.Stop();
         Assert.StartsWith($"{content[file]}: {fault}", refusal.Message);

@@ -25,7 +25,8 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData(PointerKind.Mouse)]
     [InlineData(PointerKind.Touch)]
-    public void A_press_stays_on_the_interface_even_when_its_button_has_closed_and_the_pointer_has_left(PointerKind kind)
+    public void A_press_stays_on_the_interface_even_when_its_button_has_closed_and_the_pointer_has_left(
+        PointerKind kind)
     {
         button.Get<Button>()!.Clicked += () => button.SetActive(false);
         Runtime.Input.Enqueue(new InputEvent.Pointer(PointerAction.Press, NearTheEdge, kind));

@@ -34,7 +34,8 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 0)]
-    public void A_damaged_file_is_kept_and_play_goes_on_from_the_last_good_copy_if_there_is_one(bool wasSaved, int level)
+    public void A_damaged_file_is_kept_and_play_goes_on_from_the_last_good_copy_if_there_is_one(
+        bool wasSaved, int level)
     {
         if (wasSaved)
         {
@@ -48,7 +49,9 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Equal(level, Reopened(store => store.GetInt("level", 0)));
-        Assert.Equal(["{\"level\": 9", "[]"], Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(
+            ["{\"level\": 9", "[]"],
+            Directory.GetFiles(folder.Root, "*damaged*").Order().Select(File.ReadAllText));
         Assert.Equal(2, run.Lines.Count(line => line.Contains("is damaged")));
     }
 
@@ -58,7 +61,8 @@ public sealed class PreferencesTests : IDisposable
         folder.Write(DataFolder.FileName, """{"level": "twelve", "coins": 480, "music": 1e999}""");
         Save("other", 1);
 
-        var read = Reopened(store => (store.GetInt("level", 3), store.GetInt("coins", 0), store.GetFloat("music", 0.5f)));
+        var read = Reopened(store =>
+            (store.GetInt("level", 3), store.GetInt("coins", 0), store.GetFloat("music", 0.5f)));
 
         Assert.Equal((3, 480, 0.5f), read);
         Assert.Equal(2, run.Lines.Count);

@@ -45,7 +45,9 @@ public sealed class AdTests
         Runtime.SetPaused(true);
         Runtime.SetPaused(false);
         game.Wait(2.9f);
-        Assert.Equal((position, true, 8), (flying.Transform.Position, waiting.readyToTake, Table.Queue.coffeeInfos.Count));
+        Assert.Equal(
+            (position, true, 8),
+            (flying.Transform.Position, waiting.readyToTake, Table.Queue.coffeeInfos.Count));
         Assert.False(card.Confirm.IsLive);
 
         game.Wait(0.1f);
@@ -74,7 +76,8 @@ public sealed class AdTests
     [InlineData("file:///etc/passwd", true, 0, 1)]
     [InlineData("/bin/sh", true, 0, 1)]
     [InlineData("", true, 0, 1)]
-    public void Only_web_pages_are_opened_and_a_failure_is_a_warning(string address, bool hasBrowser, int opened, int warnings)
+    public void Only_web_pages_are_opened_and_a_failure_is_a_warning(
+        string address, bool hasBrowser, int opened, int warnings)
     {
         using var run = TestRun.Empty();
         run.Device.HasBrowser = hasBrowser;

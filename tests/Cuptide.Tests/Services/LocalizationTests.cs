@@ -53,11 +53,13 @@ public sealed class LocalizationTests
     {
         using var content = TempFolder.WithContent();
         content.Replace("text/fr.json", "\"Text_Level\"", "\"Text_Lvl\"");
-        using var game = TestGame.Loading(new Setup { ChangeHost = host => host with { ContentFolder = content.Root } });
+        using var game = TestGame.Loading(Setup.WithContent(content));
 
         Service.Localization.Language = Language.French;
 
-        Assert.Equal(("Level", "Jouer"), (Service.Localization.Text(WordIDs.Text_Level), Service.Localization.Text(Caption.Play)));
+        Assert.Equal(
+            ("Level", "Jouer"),
+            (Service.Localization.Text(WordIDs.Text_Level), Service.Localization.Text(Caption.Play)));
         Assert.Matches("warning: text/fr.json.*Text_Level", Assert.Single(game.Lines));
     }
 }

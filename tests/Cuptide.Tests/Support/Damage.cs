@@ -5,7 +5,8 @@ namespace Cuptide.Tests.Support;
 public static class Damage
 {
     private const int Mutations = 600;
-    private static readonly string[] Splices = ["null", "1e999", "-", "\"", "{", "[]", "\\ud800", "\\u0000", "0.5", "99999999999"];
+    private static readonly string[] Splices =
+        ["null", "1e999", "-", "\"", "{", "[]", "\\ud800", "\\u0000", "0.5", "99999999999"];
 
     /// <summary>The text cut off at every length, then changed at random places, from a fixed seed.</summary>
     public static IEnumerable<byte[]> VariantsOf(string text)

@@ -7,7 +7,8 @@ public sealed class SoundRecorder : ISoundOutput
     public List<Voice> Voices { get; } = [];
 
     /// <summary>How many clips were played whose file name begins like this.</summary>
-    public int Count(string fileName) => Voices.Count(voice => voice.Name.StartsWith(fileName, StringComparison.Ordinal));
+    public int Count(string fileName) =>
+        Voices.Count(voice => voice.Name.StartsWith(fileName, StringComparison.Ordinal));
 
     public IVoice Play(SoundClip clip, float gain, bool loop)
     {

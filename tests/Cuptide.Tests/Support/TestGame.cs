@@ -29,7 +29,11 @@ public sealed record Setup
     public string? PreviewLayerFile { get; init; }
 
     /// <summary>Nothing but what these preferences hold.</summary>
-    public static Setup Stored(Preferences preferences) => new() { LevelIndex = null, Coins = null, Preferences = preferences };
+    public static Setup Stored(Preferences preferences) =>
+        new() { LevelIndex = null, Coins = null, Preferences = preferences };
+
+    public static Setup WithContent(TempFolder content) =>
+        new() { ChangeHost = host => host with { ContentFolder = content.Root } };
 }
 
 /// <summary>The real game, played through taps.</summary>

@@ -1,6 +1,6 @@
 namespace Cuptide.Tests.Support;
 
-/// <summary>Small levels. The queue takes the top layer's cups first, so layers also fix the order of the cups.</summary>
+/// <summary>Small levels. The queue takes the top layer's cups first, so layers also fix the cups' order.</summary>
 public static class Tiny
 {
     public const int Reward = 40;
@@ -10,7 +10,7 @@ public static class Tiny
 
     public static LevelData Level(params LayerData[] layers) => new() { reward = Reward, layers = [.. layers] };
 
-    /// <summary>Trays side by side from the left, so that the nth of a layer stands on the nth of the one below.</summary>
+    /// <summary>Trays side by side from the left, so the nth of a layer stands on the nth of the one below.</summary>
     public static LayerData Layer(params (ECoffeeColor Colour, int Places)[] trays) => new()
     {
         trays =

@@ -93,7 +93,7 @@ public static class LevelsCommand
         Directory.CreateDirectory(LevelFolder);
         foreach (var (number, level) in levels.Index())
         {
-            File.WriteAllText(Path.Combine(LevelFolder, $"{number:000}.json"), LevelWriter.ToJson(level));
+            File.WriteAllText(LevelFiles.FileOf(LevelFolder, number), LevelWriter.ToJson(level));
         }
     }
 

@@ -100,7 +100,7 @@ public class Pilot(Action<float> runFrame)
         Click(Table.Screens.mainMenu.startGameBtn);
     }
 
-    /// <summary>Sends the trays that <paramref name="choose"/> picks until the level ends, one way or another.</summary>
+    /// <summary>Sends the trays that <paramref name="choose"/> picks until the level ends, won or not.</summary>
     public void PlayOut(Func<Tray?> choose) => WaitUntil(() => Table.IsLevelOver, "the level ends", () => Move(choose));
 
     /// <summary>One frame, with a tap in it if <paramref name="choose"/> picks a tray.</summary>

@@ -2,16 +2,18 @@ using Cuptide.Board;
 
 namespace Cuptide.Tools.Playing;
 
-/// <summary>Ways to choose the next tray. None means wait.</summary>
+/// <summary>Ways to choose the next tray. Each gives none until the queue waits for one.</summary>
 public static class Strategy
 {
-    /// <summary>Whenever the queue waits, the highest free tray of the head cup's colour. It wins any fair level.</summary>
+    /// <summary>The highest free tray of the head cup's colour. It wins any fair level.</summary>
     public static Tray? Careful() =>
         WaitingColour() is { } colour ? Table.FreeTrays.FirstOrDefault(tray => tray.typeOfCoffee == colour) : null;
 
-    /// <summary>Whenever the queue waits, the lowest free tray of another colour if there is one. It fills the bar.</summary>
+    /// <summary>The lowest free tray of another colour if there is one. It fills the bar.</summary>
     public static Tray? Contrary() =>
-        WaitingColour() is { } colour ? Table.FreeTrays.OrderBy(tray => tray.typeOfCoffee != colour).LastOrDefault() : null;
+        WaitingColour() is { } colour
+            ? Table.FreeTrays.OrderBy(tray => tray.typeOfCoffee != colour).LastOrDefault()
+            : null;
 
     private static ECoffeeColor? WaitingColour() =>
         Table.Head is { readyToTake: true, coffeeColor.eCofeeColor: var colour }

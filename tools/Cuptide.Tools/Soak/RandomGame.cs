@@ -61,10 +61,12 @@ public sealed class RandomGame
     private void Run(int seed, IDictionary<string, long> tally)
     {
         var preferences = new Preferences();
-        preferences.SetInt(StoredKeys.Level, Math.Min(dice.Next(LevelRules.LevelCount), dice.Next(LevelRules.LevelCount)));
+        int earlierOfTwoLevels = Math.Min(dice.Next(LevelRules.LevelCount), dice.Next(LevelRules.LevelCount));
+        preferences.SetInt(StoredKeys.Level, earlierOfTwoLevels);
         preferences.SetInt(StoredKeys.Coins, dice.Next(MostCoins));
         var (width, height) = Pick(Screens);
-        var host = new Host { Screen = new Screen(width, height), Device = device, Seed = seed, Preferences = preferences };
+        var screen = new Screen(width, height);
+        var host = new Host { Screen = screen, Device = device, Seed = seed, Preferences = preferences };
         CuptideGame.Start(host, new GameOptions());
         Service.Settings = Service.Settings with { ShowsAds = dice.NextDouble() > ShareWithoutAds };
 

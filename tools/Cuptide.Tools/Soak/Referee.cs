@@ -21,7 +21,8 @@ public sealed class Referee(IDictionary<string, long> tally)
             Table.Head is not { } head || Table.Bar.FindTrayWithColor(head.coffeeColor.eCofeeColor) is null,
             "the queue stands still although a tray can take its head");
         Require(
-            Table.IsBoardCovered || (Table.Bar.CountNullSlot() > 0 && Table.FreeTrays.Any(tray => Aim.At(tray) is not null)),
+            Table.IsBoardCovered
+                || (Table.Bar.CountNullSlot() > 0 && Table.FreeTrays.Any(tray => Aim.At(tray) is not null)),
             "there is no move to make and no popup to answer");
         foreach (var (slot, tray) in Table.Bar.barSlots)
         {
@@ -105,7 +106,8 @@ public sealed class Referee(IDictionary<string, long> tally)
         tally[what] = (tally.TryGetValue(what, out long count) ? count : 0) + (happened ? 1 : 0);
 
     private readonly record struct Moment(
-        int Coins, int Reward, Tray FirstTray, bool IsWon, bool IsLost, bool OffersRevive, bool OffersBooster, bool ShowsCard)
+        int Coins, int Reward, Tray FirstTray,
+        bool IsWon, bool IsLost, bool OffersRevive, bool OffersBooster, bool ShowsCard)
     {
         public static Moment Now => new(
             CurrenciesManager.i.GetValue(TypeCurrency.Coin),

@@ -28,7 +28,9 @@ public static class TourCommand
             folder, width, height, language,
         };
         command.SetAction(options => Run(
-            options.GetValue(folder)!, new Size(options.GetValue(width), options.GetValue(height)), options.GetValue(language)));
+            options.GetValue(folder)!,
+            new Size(options.GetValue(width), options.GetValue(height)),
+            options.GetValue(language)));
         return command;
     }
 
@@ -38,7 +40,13 @@ public static class TourCommand
         using var window = new GameWindow(size, waitsForDisplay: false);
         var preferences = new Preferences();
         preferences.SetInt(StoredKeys.Language, (int)language);
-        var host = new Host { Screen = window.Screen, Device = new StagedDevice(), Seed = Seed, Preferences = preferences };
+        var host = new Host
+        {
+            Screen = window.Screen,
+            Device = new StagedDevice(),
+            Seed = Seed,
+            Preferences = preferences,
+        };
         Log.Listener = _ => { };
         CuptideGame.Start(host, new GameOptions());
         new Itinerary(window, folder).Follow();

@@ -54,7 +54,7 @@ internal static class Kit
     public static SceneObject Icon(this SceneObject parent, string name, float size) =>
         parent.Picture($"icons/{name}", size, size);
 
-    /// <summary>A picture that covers its parent, cropped where it is larger, and keeps taps from what is behind.</summary>
+    /// <summary>A picture that covers its parent, cropped as need be, and keeps taps from what is behind.</summary>
     public static void Backdrop(this SceneObject parent, string name)
     {
         var shortfall = parent.Rect.Size / Runtime.Resources.Picture(name).Size;

@@ -57,6 +57,9 @@ internal static class CalendarPopup
             reward,
             prize.Get<Image>()!.Picture!,
             card.AsButton(delay: index * 0.03f),
-            [(DayState.Waiting, waiting), (DayState.Ready, ready), (DayState.Claimed, claimed), (DayState.Claimed, tick)]);
+            [
+                (DayState.Waiting, waiting), (DayState.Ready, ready),
+                (DayState.Claimed, claimed), (DayState.Claimed, tick),
+            ]);
     }
 }

@@ -21,7 +21,8 @@ internal static class InGameLayer
         var types = Enum.GetValues<TypeBooster>();
         foreach (var (index, type) in types.Index())
         {
-            BoosterButton(layer, type).At(Layout.InRow(index, types.Length, BoosterStep), BoosterRowHeight, Layout.Bottom);
+            BoosterButton(layer, type)
+                .At(Layout.InRow(index, types.Length, BoosterStep), BoosterRowHeight, Layout.Bottom);
         }
 
         // Over the café wall, where it hides no tray that the player is reaching for.

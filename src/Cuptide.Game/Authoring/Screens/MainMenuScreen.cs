@@ -26,9 +26,11 @@ internal static class MainMenuScreen
             startGameBtn = play.AsButton(delay: 0.1f),
         });
 
-        var daily = screen.TextButton(Face.Blue, WordIDs.Daily_text, SideButtonWidth, "calendar").At(-230, SideButtonsY);
+        var daily = screen.TextButton(Face.Blue, WordIDs.Daily_text, SideButtonWidth, "calendar")
+            .At(-230, SideButtonsY);
         daily.Clicked += dailyReward.ShowRewardPannel;
-        var free = screen.TextButton(Face.Orange, WordIDs.FreeCoins_text, SideButtonWidth, "gift").At(230, SideButtonsY);
+        var free = screen.TextButton(Face.Orange, WordIDs.FreeCoins_text, SideButtonWidth, "gift")
+            .At(230, SideButtonsY);
         free.Clicked += menu.OnclickFreeAds;
         free.Object.Icon("video", 68).At(-18, -12, Layout.TopRight);
         foreach (var label in new[] { daily, free }.Select(button => button.Object.Find<Label>()!))

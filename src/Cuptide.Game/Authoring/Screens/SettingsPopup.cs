@@ -42,7 +42,8 @@ internal static class SettingsPopup
 
     private static SceneObject Row(SceneObject panel, int index, string icon, Words name)
     {
-        var row = panel.Picture("kit/inset", Popup.InnerWidth, 136).At(0, -FirstRowDepth - (index * RowStep), Layout.Top);
+        var row = panel.Picture("kit/inset", Popup.InnerWidth, 136)
+            .At(0, -FirstRowDepth - (index * RowStep), Layout.Top);
         row.Icon(icon, 88).At(72, 0, Layout.Left);
         row.Text(name, Lettering.Plain(46) with { IsLeftAligned = true }, 280, 80).At(275, 0, Layout.Left);
         return row;

@@ -151,9 +151,11 @@ public sealed class TrayHolder : Component
         ResetStatusSlot();
     }
 
-    protected override void OnEnable() => EventDispatcher.Instance.RegisterListener(EventID.OnCloseBox, HandleOnCloseBox);
+    protected override void OnEnable() =>
+        EventDispatcher.Instance.RegisterListener(EventID.OnCloseBox, HandleOnCloseBox);
 
-    protected override void OnDisable() => EventDispatcher.Instance.RemoveListener(EventID.OnCloseBox, HandleOnCloseBox);
+    protected override void OnDisable() =>
+        EventDispatcher.Instance.RemoveListener(EventID.OnCloseBox, HandleOnCloseBox);
 
     private bool IsOpenAndEmpty(Slot slot) => slot.isUnlocked && !barSlots[slot].IsPresent();
 

@@ -7,7 +7,8 @@ internal static class LayerPreview
     {
         foreach (var tray in layer.trays)
         {
-            view.DrawWireBox(tray.WorldPosition(height), tray.WorldRotation(), tray.size.Extent(), colourOf(tray.trayColor));
+            view.DrawWireBox(
+                tray.WorldPosition(height), tray.WorldRotation(), tray.size.Extent(), colourOf(tray.trayColor));
         }
     }
 

@@ -2,7 +2,7 @@ using Cuptide.Engine.Storage;
 
 namespace Cuptide.Board;
 
-/// <summary>Reads levels and layers. Every fault is a <see cref="ContentException"/> naming the file and field.</summary>
+/// <summary>Reads levels and layers. A fault is a <see cref="ContentException"/> naming the file and field.</summary>
 public static class LevelFiles
 {
     /// <summary>
@@ -14,8 +14,10 @@ public static class LevelFiles
         string[] files = ContentException.Guard(folder, () => Directory.GetFiles(folder, "*.json"));
         return files.Length == 0
             ? throw new ContentException(folder, "holds no level")
-            : [.. Enumerable.Range(0, files.Length).Select(index => LoadLevel(Path.Combine(folder, $"{index:D3}.json")))];
+            : [.. Enumerable.Range(0, files.Length).Select(index => LoadLevel(FileOf(folder, index)))];
     }
+
+    public static string FileOf(string folder, int index) => Path.Combine(folder, $"{index:D3}.json");
 
     public static LevelData LoadLevel(string file)
     {

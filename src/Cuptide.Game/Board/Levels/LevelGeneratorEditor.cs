@@ -1,4 +1,4 @@
 namespace Cuptide.Board;
 
-/// <summary>Marks the place of an in-scene level tool. Levels are made by <c>./tool levels</c>, so it does nothing.</summary>
+/// <summary>The place for an in-scene level tool. It does nothing: <c>./tool levels</c> makes the levels.</summary>
 public sealed class LevelGeneratorEditor : Component;

@@ -69,7 +69,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         spawnedLayerTrays.Clear();
     }
 
-    /// <summary>A new list of every tray of the level, lowest layer first, those that have flown off included.</summary>
+    /// <summary>A new list of the level's trays, lowest layer first, those that have flown off included.</summary>
     public List<Tray> GetAllTrays() => [.. spawnedLayerTrays.SelectMany(layer => layer.spawnedTrays)];
 
     public Colour GetColorFromTrayColorEnum(ECoffeeColor trayColor) => LayerPreview.ColourOf(trayColor);

@@ -47,7 +47,8 @@ public sealed class CurrenciesManager : Singleton<CurrenciesManager>
         {
             var coin = new SceneObject("Flying coin", parent);
             coin.Transform.LocalScale = Vector3.Zero;
-            coin.Transform.Position = startPos.IsPresent() ? startPos.Position : new Vector3(Runtime.Screen.Size / 2, 0);
+            coin.Transform.Position =
+                startPos.IsPresent() ? startPos.Position : new Vector3(Runtime.Screen.Size / 2, 0);
             if (isOnWorld && startPos.IsPresent())
             {
                 coin.Transform.LocalPosition =

@@ -9,7 +9,7 @@ public class BtnAnim : Component, IPointerHandler
     public Vector3 targetScaleValue = Vector3.One;
     public Transform? StartPos;
 
-    /// <summary>Whether it slides in, from <see cref="StartPos"/> to the anchored position <see cref="EndPos"/>.</summary>
+    /// <summary>Whether it slides in from <see cref="StartPos"/> to <see cref="EndPos"/> (anchored).</summary>
     public bool isSetPos;
     public Vector2 EndPos;
     public float time = 0.5f;

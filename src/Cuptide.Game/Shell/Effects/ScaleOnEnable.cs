@@ -8,7 +8,7 @@ public sealed class ScaleOnEnable : Component
     public Vector3 targetScaleValue = Vector3.One;
     public Transform? StartPos;
 
-    /// <summary>Whether it slides in, from <see cref="StartPos"/> to the anchored position <see cref="EndPos"/>.</summary>
+    /// <summary>Whether it slides in from <see cref="StartPos"/> to <see cref="EndPos"/> (anchored).</summary>
     public bool isSetPos = true;
     public Vector2 EndPos;
     public float moveTime = 0.5f;

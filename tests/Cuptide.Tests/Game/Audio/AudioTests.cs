@@ -105,5 +105,6 @@ public sealed class AudioTests : IDisposable
         Assert.True(Latest.IsStopped);
     }
 
-    private static SoundClip[] Clips(params string[] names) => [.. names.Select(name => new SoundClip(name, Length: 1))];
+    private static SoundClip[] Clips(params string[] names) =>
+        [.. names.Select(name => new SoundClip(name, Length: 1))];
 }

@@ -8,7 +8,8 @@ public sealed class LevelFileTests : IDisposable
         """{"size": "_2x3", "trayColor": "red", "position": {"x": 0, "y": -8.4}, "direction": "Vertical"}""";
 
     private const string Layers = $$"""[{"trays": [{{Tray}}]}, "layers/top.json"]""";
-    private const string Level = $$"""{"reward": 40, "theme": "SoccerBall", "difficulty": "Hard", "layers": {{Layers}}}""";
+    private const string Level =
+        $$"""{"reward": 40, "theme": "SoccerBall", "difficulty": "Hard", "layers": {{Layers}}}""";
 
     private readonly TempFolder folder = new();
 
@@ -39,7 +40,9 @@ public sealed class LevelFileTests : IDisposable
     {
         string file = folder.Write("000.json", Level.Replace(old, replacement));
 
-        Assert.StartsWith($"{file}: {fault}", Assert.Throws<ContentException>(() => LevelFiles.LoadLevel(file)).Message);
+        var refusal = Assert.Throws<ContentException>(() => LevelFiles.LoadLevel(file));
+
+        Assert.StartsWith($"{file}: {fault}", refusal.Message);
     }
 
     [Fact]

@@ -112,13 +112,17 @@ public sealed class LevelFlowTests
             Level = Level(Layer(Blue(4)), Layer(Blue(4))),
             ChangeHost = host => host with { ShowsSceneView = true },
             PreviewLayerFile = folder.Write("layer.json", """
-                {"trays": [{"size": "_2x5", "trayColor": "purple", "position": {"x": 1.5, "y": -2}, "direction": "Horizontal"}]}
+                {"trays": [
+                  {"size": "_2x5", "trayColor": "purple", "position": {"x": 1.5, "y": -2}, "direction": "Horizontal"}
+                ]}
                 """),
         });
 
         var lines = Runtime.SceneView!.Lines.ToLookup(line => line.Colour);
 
-        Assert.Equal((24, 4, 1), (lines[new Colour(0, 0, 1)].Count(), lines[Colour.Green].Count(), lines[Colour.Red].Count()));
+        Assert.Equal(
+            (24, 4, 1),
+            (lines[new Colour(0, 0, 1)].Count(), lines[Colour.Green].Count(), lines[Colour.Red].Count()));
         var corners = lines[new Colour(0.5f, 0, 0.5f)].SelectMany(line => new[] { line.From, line.To });
         Near.Equal(new Vector3(4.5f, 0.6f, -0.8f), corners.Aggregate(Vector3.Max));
     }

@@ -14,8 +14,12 @@ public sealed class QueueTests
 
         Assert.Equal([red, red, red, red, blue], TestGame.QueueColours.Take(5));
         Assert.Equal(points[0], points[1]);
-        Assert.All(points[1..].Zip(points[2..]), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 1, 1.6));
-        Assert.All(cups.Index(), cup => Near.Equal(points[Math.Max(0, points.Length - 1 - cup.Index)], cup.Item.Transform.Position));
+        Assert.All(
+            points[1..].Zip(points[2..]),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 1, 1.6));
+        Assert.All(
+            cups.Index(),
+            cup => Near.Equal(points[Math.Max(0, points.Length - 1 - cup.Index)], cup.Item.Transform.Position));
         Assert.Equal("68", Table.Queue.coffeeWaitingCount.Text);
     }
 

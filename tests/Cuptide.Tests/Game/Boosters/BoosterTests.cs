@@ -39,7 +39,8 @@ public sealed class BoosterTests
         Assert.NotEqual(before, after);
         Assert.Equal(before.Order(), after.Order());
         Assert.Equal(yellow, after[3]);
-        var paint = Table.Trays[0].Object.FindAll<MeshRenderer>().First(part => part.Object.Name != "Khay").SharedMaterials[0];
+        var paint = Table.Trays[0].Object.FindAll<MeshRenderer>()
+            .First(part => part.Object.Name != "Khay").SharedMaterials[0];
         Assert.Equal(TrayData.i!.GetColor(after[0]).material.Name, paint.Name);
         Assert.Equal(132 / 255f, paint.Get("_GoochBrightColor").X);
         AssertCupsWearTheirColours();
@@ -147,7 +148,8 @@ public sealed class BoosterTests
     [InlineData(499, false, 499, false)]
     [InlineData(1000, false, 500, true)]
     [InlineData(0, true, 0, true)]
-    public void A_revive_for_coins_or_a_video_opens_a_slot_and_sorts_the_queue(int coins, bool byVideo, int left, bool revives)
+    public void A_revive_for_coins_or_a_video_opens_a_slot_and_sorts_the_queue(
+        int coins, bool byVideo, int left, bool revives)
     {
         using var game = TestGame.Playing(new Setup { Level = Trap(), Coins = coins });
         var offer = Table.Screens.reviveUI;
@@ -157,7 +159,9 @@ public sealed class BoosterTests
         game.DismissCard();
 
         Assert.Equal((left, !revives), (Table.Coins, offer.IsLive));
-        Assert.Equal((revives, revives), (Table.Bar.slotTransforms[4].isUnlocked, BoosterManager.i.trueColors is not null));
+        Assert.Equal(
+            (revives, revives),
+            (Table.Bar.slotTransforms[4].isUnlocked, BoosterManager.i.trueColors is not null));
     }
 
     [Theory]

@@ -57,11 +57,12 @@ public sealed class FoundationTests : IDisposable
         run.Step();
 
         Assert.True(Light.Instance == first && second.IsPresent());
+        string light = typeof(Light).FullName!;
         string noAsset = "error: SingletonScriptableObject: No instance of Missing found in Resources.";
         Assert.Equal(
             [
-                $"warning: [SingletonComponent] Returning null instance for component of type {typeof(Light).FullName}.",
-                noAsset, noAsset, $"warning: [SingletonComponent] Instance already set for type {typeof(Light).FullName}",
+                $"warning: [SingletonComponent] Returning null instance for component of type {light}.",
+                noAsset, noAsset, $"warning: [SingletonComponent] Instance already set for type {light}",
             ],
             run.Lines);
     }

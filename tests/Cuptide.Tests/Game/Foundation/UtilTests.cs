@@ -39,7 +39,8 @@ public sealed class UtilTests
             ("1 min of production", Util.GetTextDesTime(61)), ("of production", Util.GetTextDesTime(0)),
             ("00:59", Util.ConvertTime2(59)), ("01:02:05", Util.ConvertTime2(3725)),
             ("01:01:01:01", Util.ConvertTime2(DayHourMinuteSecond)),
-            ("999", Util.ConvertNumber(999)), ("1,005", Util.ConvertNumber(1005)), ("1,234,567", Util.ConvertNumber(1234567)),
+            ("999", Util.ConvertNumber(999)), ("1,005", Util.ConvertNumber(1005)),
+            ("1,234,567", Util.ConvertNumber(1234567)),
         ];
         Assert.All(texts, text => Assert.Equal(text.Expected, text.Actual));
     }

@@ -18,7 +18,8 @@ public sealed class ScreenTests
     [InlineData(1, false, Reward, 5, false)]
     [InlineData(2, false, Reward, 5, true)]
     [InlineData(2, true, 5 * Reward, 10, false)]
-    public void A_claim_pays_once_flies_its_coins_and_advances(int index, bool byVideo, int paid, int flown, bool interrupts)
+    public void A_claim_pays_once_flies_its_coins_and_advances(
+        int index, bool byVideo, int paid, int flown, bool interrupts)
     {
         using var game = TestGame.Playing(new Setup { Level = Level(Layer(Red(4))), LevelIndex = index, Coins = 0 });
         var victory = Table.Screens.victory;
@@ -40,7 +41,8 @@ public sealed class ScreenTests
         game.GoHome();
         Assert.Equal($"Level {index + 1}", Table.Screens.mainMenu.txtLevel.Text);
 
-        static int CoinsInFlight() => Table.Screens.mainCanvas.Children.Count(child => child.Object.Name == "Flying coin");
+        static int CoinsInFlight() =>
+            Table.Screens.mainCanvas.Children.Count(child => child.Object.Name == "Flying coin");
     }
 
     [Fact]
@@ -103,7 +105,9 @@ public sealed class ScreenTests
         game.Click(triesAgain ? Table.Screens.lose.tryAgainBtn : Table.Screens.lose.closeBtn);
 
         Assert.Equal((status, triesAgain), (GameManager.i.gameStatus, Table.Card is not null));
-        Assert.Equal((!triesAgain, false, 4), (Table.Screens.mainMenu.IsLive, Table.IsLevelOver, Table.Bar.CountNullSlot()));
+        Assert.Equal(
+            (!triesAgain, false, 4),
+            (Table.Screens.mainMenu.IsLive, Table.IsLevelOver, Table.Bar.CountNullSlot()));
     }
 
     [Theory]
