@@ -9,6 +9,8 @@ internal static class LanguageDropdown
     private const float EntryWidth = 330;
     private const float EntryHeight = 112;
     private const float EntryStep = 122;
+    private const float SheetMargin = 66;
+    private const float SheetTop = -122;
 
     public static Dropdown Build(SceneObject row, SceneObject panel)
     {
@@ -18,16 +20,18 @@ internal static class LanguageDropdown
         // It reaches past every edge of the screen, so that a tap anywhere else only closes the list.
         var list = panel.Box("Languages", 10_000, 10_000).Blocking(Colour.Clear).Hidden();
         list.Add(new Button()).Clicked += () => list.SetActive(false);
-        var sheet = list.Picture("kit/panel", 800, 620).At(0, -432);
+        var languages = Enum.GetValues<Language>();
+        int rows = (languages.Length + Columns - 1) / Columns;
+        float height = (rows * EntryStep) + (2 * SheetMargin);
+        var sheet = list.Picture("kit/panel", 800, height).At(0, SheetTop - (height / 2));
         sheet.Add(Kit.PoppingIn());
 
-        var languages = Enum.GetValues<Language>();
         var dropdown = opener.Add(new Dropdown
         {
             Opener = opener.AsButton(),
             Caption = opener.Text("", Lettering.Plain(40), 230, 70).At(-24, Buttons.Lift),
             List = list,
-            Entries = [.. languages.Select(language => Entry(sheet, language, rows: languages.Length / Columns))],
+            Entries = [.. languages.Select(language => Entry(sheet, language, rows))],
         });
         dropdown.Value = (int)Service.Localization.Language;
         return dropdown;
