@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
 using System.Globalization;
+using Cuptide.Desktop.Drawing;
 
 namespace Cuptide.Desktop;
 
@@ -12,7 +13,7 @@ internal sealed record LaunchOptions(
 {
     private const int BadUsage = 2;
     private const int ShortestSide = 100;
-    private const int LongestSide = 8192;
+    private const int LongestSide = Texture.LongestSide;
 
     private static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(

@@ -14,8 +14,7 @@ namespace Cuptide.Engine;
 public static class Runtime
 {
     private static readonly Queue<Action> Posted = [];
-
-    public static bool IsRunning { get; private set; }
+    private static bool isRunning;
 
     public static bool IsPaused { get; private set; }
 
@@ -59,7 +58,7 @@ public static class Runtime
 
     public static void Start(Host host)
     {
-        if (IsRunning)
+        if (isRunning)
         {
             throw new InvalidOperationException("A run is already under way.");
         }
@@ -82,7 +81,7 @@ public static class Runtime
         SceneView = host.ShowsSceneView ? new SceneView() : null;
         TargetFrameRate = Clock.UsualFrameRate;
         IsPaused = false;
-        IsRunning = true;
+        isRunning = true;
     }
 
     /// <summary>Runs one frame that lasted <paramref name="seconds"/>. The host draws afterwards.</summary>
@@ -129,12 +128,12 @@ public static class Runtime
     /// <summary>Ends the run. Every object and asset is destroyed, so statics that name one find it absent.</summary>
     public static void Stop()
     {
-        if (!IsRunning)
+        if (!isRunning)
         {
             return;
         }
 
-        IsRunning = false;
+        isRunning = false;
         World.DestroyAll();
         Resources.Unload();
         Posted.Clear();

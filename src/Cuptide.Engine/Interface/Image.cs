@@ -13,7 +13,7 @@ public sealed class Image : Graphic
     public float FillAmount { get; set; } = 1;
 
     /// <summary>Canvas units for each of the picture's own. Unlike a scale, it keeps the picture sharp.</summary>
-    public float Magnification { get; set; } = 1;
+    public float Magnification { get; init; } = 1;
 
     public void ShowAtNativeSize(Picture picture)
     {

@@ -17,9 +17,6 @@ public sealed class Rect : Transform
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>The size beyond what the anchors span.</summary>
-    public Vector2 ExtraSize { get; set => Change(ref field, value); }
-
     public Vector2 Size
     {
         get => AnchoredSize + ExtraSize;
@@ -34,6 +31,9 @@ public sealed class Rect : Transform
     }
 
     private protected override Vector3 Origin => new((((AnchorMin + AnchorMax) / 2) - Middle) * ParentSize, 0);
+
+    /// <summary>The size beyond what the anchors span.</summary>
+    private Vector2 ExtraSize { get; set => Change(ref field, value); }
 
     private Vector2 ParentSize => Parent is Rect parent ? parent.Size : Vector2.Zero;
 

@@ -4,13 +4,13 @@ namespace Cuptide.Engine.Rendering;
 public sealed class Material(string name, Shading shading = Shading.Plain)
 {
     /// <summary>The colour of the surface in full light.</summary>
-    public const string Paint = "_Color";
+    public const string Paint = nameof(Paint);
 
     /// <summary>The light that the surface gets: white unless it is set, and a grey dims it.</summary>
     public const string BrightColour = "_GoochBrightColor";
 
     /// <summary>The measures that some kinds of <see cref="Rendering.Shading"/> take.</summary>
-    public const string Pattern = "_Pattern";
+    public const string Pattern = nameof(Pattern);
 
     private Dictionary<string, Vector4> properties = [];
 

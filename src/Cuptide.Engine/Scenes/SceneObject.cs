@@ -9,6 +9,7 @@ public sealed class SceneObject : Entity
     private bool isDestroyed;
     private bool isAsleep;
     private bool isEnding;
+    private bool isMarkedForDestruction;
 
     /// <summary>A child of a rectangle is a rectangle too.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -25,7 +26,7 @@ public sealed class SceneObject : Entity
         UpdateActivity();
     }
 
-    public string Name { get; set; }
+    public string Name { get; }
 
     public Transform Transform { get; }
 
@@ -43,9 +44,7 @@ public sealed class SceneObject : Entity
     public override bool IsDestroyed => isDestroyed;
 
     /// <summary>Still present, but it or a parent goes at the end of this frame.</summary>
-    internal bool IsDoomed => IsMarkedForDestruction || Transform.Parent is { Object.IsDoomed: true };
-
-    internal bool IsMarkedForDestruction { get; private set; }
+    internal bool IsDoomed => isMarkedForDestruction || Transform.Parent is { Object.IsDoomed: true };
 
     internal bool IsKept { get; private set; }
 
@@ -97,9 +96,9 @@ public sealed class SceneObject : Entity
     /// <summary>The object and its children go at the end of the frame. Asking twice does no harm.</summary>
     public void Destroy()
     {
-        if (!IsMarkedForDestruction && !isDestroyed)
+        if (!isMarkedForDestruction && !isDestroyed)
         {
-            IsMarkedForDestruction = true;
+            isMarkedForDestruction = true;
             Runtime.World.NoteDoomed(this);
         }
     }

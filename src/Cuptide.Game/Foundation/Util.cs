@@ -3,7 +3,7 @@ using Cuptide.Engine.Input;
 
 namespace Cuptide.Foundation;
 
-/// <summary>Static helpers: numbers as text here, times in the other half.</summary>
+/// <summary>Odds and ends: numbers as text and questions to the device here, times in the other half.</summary>
 public sealed partial class Util : Component
 {
     private const int Thousand = 1000;

@@ -3,10 +3,10 @@ namespace Cuptide.Shell;
 /// <summary>Widens the view on 20:9 screens, once, so that the board still fits across.</summary>
 public sealed class MultipleResolutionCamera : BaseBehaviour
 {
+    public const float UsualFieldOfView = 55;
     private const float NarrowFrom = 0.45f;
     private const float NarrowBelow = 0.46f;
     private const float NarrowFieldOfView = 60;
-    private const float UsualFieldOfView = 55;
 
     private Camera? m_Camera;
 

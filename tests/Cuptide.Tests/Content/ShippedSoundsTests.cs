@@ -1,17 +1,14 @@
+using Cuptide.Audio;
 using Cuptide.Engine.Storage;
 using Cuptide.Tools;
+using static Cuptide.Audio.Sounds;
 
 namespace Cuptide.Tests.Content;
 
 public sealed class ShippedSoundsTests
 {
-    private const string Music = "BGM";
-
     private static readonly string[] Names =
-    [
-        Music, "BallDrop", "BoxComplete", "BoxDrop", "BoxFlying", "BoxLock", "Button", "ClosePop", "FlyingMoney",
-        "GetCoins", "GetReward", "Good", "Great", "Perfect", "Lose", "MoneyInBar", "OpenPop", "OutSpace", "Victory",
-    ];
+        Array.ConvertAll(typeof(Sounds).GetFields(), name => (string)name.GetRawConstantValue()!);
 
     private static readonly string Folder = Path.Combine(Repository.Content, "sounds");
 
@@ -21,7 +18,7 @@ public sealed class ShippedSoundsTests
     public void Every_sound_is_audible_and_unclipped_and_the_music_loops_without_a_seam()
     {
         var faults = Names.SelectMany(name => FaultsOf(name).Select(fault => $"{name}: {fault}")).ToList();
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        FaultList.AssertEmpty(faults);
     }
 
     [Fact]
@@ -30,19 +27,19 @@ public sealed class ShippedSoundsTests
         Dictionary<string, Cue[]> moments = new()
         {
             ["a booster fills three trays at once"] =
-                [new("BallDrop", Times: 48), new("BoxComplete", Times: 3), new("Good"), new("Great"), new("Perfect")],
+                [new(BallDrop, Times: 48), new(BoxComplete, Times: 3), new(Good), new(Great), new(Perfect)],
             ["three trays fill in a row"] =
             [
-                new("BallDrop", Times: 30, Gap: 0.067), new("BoxComplete", Times: 3, Gap: 0.268), new("Good"),
-                new("Great", At: 0.268), new("Perfect", At: 0.536), new("BoxFlying", At: 0.4), new("BoxDrop", At: 0.6),
+                new(BallDrop, Times: 30, Gap: 0.067), new(BoxComplete, Times: 3, Gap: 0.268), new(Good),
+                new(Great, At: 0.268), new(Perfect, At: 0.536), new(BoxFlying, At: 0.4), new(BoxDrop, At: 0.6),
             ],
             ["the reward is claimed during the fanfare"] =
             [
-                new("Victory"), new("GetCoins", At: 1), new("FlyingMoney", At: 1),
-                new("MoneyInBar", At: 1.5, Times: 10, Gap: 0.05),
+                new(Victory), new(GetCoins, At: 1), new(FlyingMoney, At: 1),
+                new(MoneyInBar, At: 1.5, Times: 10, Gap: 0.05),
             ],
         };
-        float music = Read(EntriesOf(Music)[0]["clip"].Items()[0]).Peak * list["MusicVolume"].AsFloat();
+        float music = Read(EntriesOf(BGM)[0]["clip"].Items()[0]).Peak * list["MusicVolume"].AsFloat();
 
         // The mixer only adds, with no limiter after it.
         Assert.All(moments, moment => Assert.InRange(music + PeakOf(moment.Value), 0, 1));
@@ -86,7 +83,7 @@ public sealed class ShippedSoundsTests
         var faults = new List<string>();
         float volume = entry["volume"].AsFloat();
         // The music switch ignores the entry's volume, so any other would jump when the music comes back on.
-        if (name == Music ? volume != 1 : volume <= 0)
+        if (name == BGM ? volume != 1 : volume <= 0)
         {
             faults.Add($"cannot have the volume {volume}");
         }
@@ -95,7 +92,7 @@ public sealed class ShippedSoundsTests
         {
             try
             {
-                if (FaultOf(Read(clip), name == Music) is { } fault)
+                if (FaultOf(Read(clip), name == BGM) is { } fault)
                 {
                     faults.Add($"{clip.AsText()} {fault}");
                 }

@@ -18,10 +18,9 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void What_a_frame_changed_is_on_disk_when_it_ends_and_floats_come_back_exactly()
     {
-        Runtime.Stop();
         using (var data = new DataFolder(folder.Root))
         {
-            Runtime.Start(new Host { Screen = new(9, 16), Device = run.Device, Seed = 1, Preferences = new(data) });
+            run.Restart(new Preferences(data));
             Runtime.Preferences.SetFloat("third", 1f / 3);
             Runtime.Preferences.SetInt("least", int.MinValue);
             Assert.False(File.Exists(folder[DataFolder.FileName]));
@@ -87,10 +86,9 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_write_that_failed_is_made_good_when_the_run_ends()
     {
-        Runtime.Stop();
         using (var data = new DataFolder(folder.Root))
         {
-            Runtime.Start(new Host { Screen = new(9, 16), Device = run.Device, Seed = 1, Preferences = new(data) });
+            run.Restart(new Preferences(data));
             var obstacle = Directory.CreateDirectory(folder[$"{DataFolder.FileName}.tmp"]);
             Runtime.Preferences.SetInt("coins", 5);
             run.Step();

@@ -28,7 +28,7 @@ public sealed class WholeGameTests
 
         string[] failures = [.. Enumerable.Range(0, 40).Select(seed => RandomGame.Play(seed, tally)).OfType<string>()];
 
-        Assert.True(failures.Length == 0, string.Join('\n', failures));
+        FaultList.AssertEmpty(failures);
         Assert.All(tally, reached => Assert.True(reached.Value > 0, $"The games never came to {reached.Key}."));
     }
 

@@ -40,7 +40,7 @@ public sealed class LocalizationTests
     public void A_stored_choice_that_makes_no_sense_leaves_the_kept_language_or_English(int kept, Language expected)
     {
         var setup = new Setup();
-        setup.Preferences.SetInt(StoredKeys.Language, 8);
+        setup.Preferences.SetInt(StoredKeys.Language, Enum.GetValues<Language>().Length);
         setup.Preferences.SetInt("language", kept);
 
         using var game = TestGame.AtMenu(setup);

@@ -1,3 +1,5 @@
+using Cuptide.Tools;
+
 namespace Cuptide.Tests.Support;
 
 public sealed class TempFolder : IDisposable
@@ -10,9 +12,9 @@ public sealed class TempFolder : IDisposable
     public static TempFolder WithContent()
     {
         var copy = new TempFolder();
-        foreach (string file in Directory.GetFiles(Tools.Repository.Content, "*", SearchOption.AllDirectories))
+        foreach (string file in Directory.GetFiles(Repository.Content, "*", SearchOption.AllDirectories))
         {
-            File.Copy(file, copy.Prepare(Path.GetRelativePath(Tools.Repository.Content, file)));
+            File.Copy(file, copy.Prepare(Path.GetRelativePath(Repository.Content, file)));
         }
 
         return copy;

@@ -20,11 +20,18 @@ public class TestRun : Pilot, IDisposable
     public StagedDevice Device { get; } = new();
 
     /// <summary>The engine alone, with an empty scene.</summary>
-    public static TestRun Empty(Screen? screen = null)
+    public static TestRun Empty()
     {
         var run = new TestRun();
-        Runtime.Start(run.Host(screen, new Preferences()));
+        run.Restart(new Preferences());
         return run;
+    }
+
+    /// <summary>Begins again with an empty scene, on these preferences.</summary>
+    public void Restart(Preferences preferences)
+    {
+        Runtime.Stop();
+        Runtime.Start(Host(screen: null, preferences));
     }
 
     public void Dispose()

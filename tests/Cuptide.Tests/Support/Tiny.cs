@@ -1,3 +1,5 @@
+using Cuptide.Authoring;
+
 namespace Cuptide.Tests.Support;
 
 /// <summary>Small levels. The queue takes the top layer's cups first, so layers also fix the cups' order.</summary>
@@ -6,7 +8,7 @@ public static class Tiny
     public const int Reward = 40;
 
     private const float FirstX = -9.6f;
-    private const float Step = 2.4f;
+    private const float Step = TrayGeometry.Columns * TrayGeometry.Cell;
 
     public static LevelData Level(params LayerData[] layers) => new() { reward = Reward, layers = [.. layers] };
 
@@ -19,7 +21,7 @@ public static class Tiny
             {
                 trayColor = tray.Colour,
                 size = (TrayType)tray.Places,
-                position = new Vector2(FirstX + (index * Step), -8.4f),
+                position = new Vector2(FirstX + (index * Step), StageLayout.BoardCentre.Z),
             }),
         ],
     };

@@ -1,4 +1,7 @@
+using Cuptide.Authoring;
 using Cuptide.Board;
+using Cuptide.Engine.Rendering;
+using Cuptide.Engine.Storage;
 using SkiaSharp;
 
 namespace Cuptide.Tools.Levels;
@@ -16,11 +19,12 @@ public static class ContactSheet
     private const float SideLight = 0.7f;
     private const float WellLight = 0.85f;
 
-    private static readonly SKColor Backdrop = new(0xFFBFE3DC);
-    private static readonly SKColor Cream = new(0xFFFFF3DF);
-    private static readonly SKColor Espresso = new(0xFF4A2A17);
+    private static readonly SKColor Backdrop = ToSkia(Palette.Mint);
+    private static readonly SKColor Cream = ToSkia(Palette.Cream);
+    private static readonly SKColor Ink = ToSkia(Palette.Ink);
     private static readonly SKColor[] Colours =
-        [0xFFFFE135, 0xFFD61F33, 0xFFFF9CCB, 0xFF6B2FC9, 0xFF2FA8FF, 0xFF12B981, 0xFFFF8412];
+        [.. JsonField.Load(Path.Combine(Repository.Content, BoardCatalogues.TrayFile))["colours"].Items()
+            .Select(row => ToSkia(Colour.Parse(row["colour"].AsText())))];
 
     private static readonly Footprint Floor = new(-1, Footprint.Board);
     private static readonly Vector2 Middle = PlayerView.Project((Floor.Min + Floor.Max) / 2);
@@ -32,7 +36,7 @@ public static class ContactSheet
         using var bitmap = new SKBitmap(Columns * TileWidth, rows * TileHeight);
         using var canvas = new SKCanvas(bitmap);
         using var font = new SKFont(SKTypeface.Default, 15);
-        using var ink = new SKPaint { Color = Espresso };
+        using var ink = new SKPaint { Color = Ink };
         canvas.Clear(Backdrop);
         foreach (var (number, (name, level)) in levels.Index())
         {
@@ -108,6 +112,8 @@ public static class ContactSheet
         using var paint = new SKPaint { Color = colour, IsAntialias = true };
         canvas.DrawPath(path, paint);
     }
+
+    private static SKColor ToSkia(Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B);
 
     private static SKPoint OnTile(Vector3 point) => (PlayerView.Project(point) - Middle) * Zoom + MiddleOfTile;
 

@@ -1,16 +1,16 @@
 using System.Drawing;
 using Cuptide.Board;
+using static Cuptide.Authoring.StageLayout;
 
 namespace Cuptide.Tools.Levels;
 
 /// <summary>The cells that a tray takes, counted from the board's far left corner, and the layer it lies in.</summary>
 public readonly record struct Footprint(int Layer, Rectangle Cells)
 {
-    private const float LayerHeight = 1.5f;
     private const float GridTolerance = 0.001f;
-    private static readonly Vector2 FarLeft = new(-10.8f, -18);
+    private static readonly Vector2 FarLeft = new Vector2(BoardCentre.X, BoardCentre.Z) - BoardSize / 2;
 
-    public static Rectangle Board { get; } = new(0, 0, 18, 16);
+    public static Rectangle Board { get; } = new(Point.Empty, Size.Round(new SizeF(BoardSize / TrayGeometry.Cell)));
 
     public int Cups => Cells.Width * Cells.Height;
 
@@ -19,7 +19,7 @@ public readonly record struct Footprint(int Layer, Rectangle Cells)
 
     public Vector3 Max => At(Cells.Right, Cells.Bottom);
 
-    private float Top => Layer * LayerHeight + TrayGeometry.Cell / 2;
+    private float Top => Layer * TrayGeometry.LayerHeight + TrayGeometry.Cell / 2;
 
     /// <summary>Every tray of a level, in the order in which they are spawned.</summary>
     public static Footprint[] AllOf(LevelData level) =>

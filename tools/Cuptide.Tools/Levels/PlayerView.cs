@@ -1,16 +1,16 @@
+using static Cuptide.Authoring.StageLayout;
+
 namespace Cuptide.Tools.Levels;
 
 /// <summary>What the game's camera sees of a board.</summary>
 public static class PlayerView
 {
     /// <summary>How far from a place's centre its corners are tried, in cells.</summary>
-    private const float Reach = 0.4f;
+    private const float Spread = 0.4f;
 
-    // Keep in step with the camera that the stage sets up.
-    private static readonly Vector3 Eye = new(0, 38.5f, 30.5f);
-    private static readonly Matrix4x4 View = Matrix4x4.CreateLookAt(Eye, new Vector3(0, 0, 4.7f), Vector3.UnitY);
+    private static readonly Matrix4x4 View = Matrix4x4.CreateLookAt(Eye, Focus, Vector3.UnitY);
     private static readonly Vector2[] Corners =
-        [new(-Reach, -Reach), new(Reach, -Reach), new(-Reach, Reach), new(Reach, Reach)];
+        [new(-Spread, -Spread), new(Spread, -Spread), new(-Spread, Spread), new(Spread, Spread)];
 
     /// <summary>Where a point appears on a screen one unit from the eye, with y down.</summary>
     public static Vector2 Project(Vector3 point)

@@ -1,5 +1,4 @@
 using Cuptide.Board;
-using Cuptide.Boosters;
 using Cuptide.Engine.Scenes;
 using Cuptide.Tools.Playing;
 
@@ -9,6 +8,8 @@ namespace Cuptide.Tools.Soak;
 public sealed class Referee(IDictionary<string, long> tally)
 {
     private const float Tolerance = 1e-3f;
+
+    // Stated here and not taken from the screens, which are what is being checked.
     private const int FreeCoins = 10;
     private const int VideoFactor = 5;
 
@@ -110,7 +111,7 @@ public sealed class Referee(IDictionary<string, long> tally)
         bool IsWon, bool IsLost, bool OffersRevive, bool OffersBooster, bool ShowsCard)
     {
         public static Moment Now => new(
-            CurrenciesManager.i.GetValue(TypeCurrency.Coin),
+            Table.Coins,
             LevelManager.i.currentLevelData.reward,
             Table.Trays[0],
             Table.Screens.victory.IsLive,

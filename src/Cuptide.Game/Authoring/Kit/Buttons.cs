@@ -3,26 +3,15 @@ using Cuptide.Shell;
 
 namespace Cuptide.Authoring;
 
-/// <summary>The faces that a button can have.</summary>
-internal static class Face
-{
-    public const string Green = "kit/button-green";
-    public const string Blue = "kit/button-blue";
-    public const string Orange = "kit/button-orange";
-    public const string Red = "kit/button-red";
-    public const string Cream = "kit/button-cream";
-    public const string Grey = "kit/button-grey";
-}
-
 /// <summary>The kit's buttons.</summary>
 internal static class Buttons
 {
     public const float Height = 150;
-    public const float SquareSide = 120;
 
     /// <summary>A face has a lip at the bottom, so its middle is this far above the button's.</summary>
     public const float Lift = 7;
 
+    private const float SquareSide = 120;
     private const float Margin = 30;
     private const float IconGap = 10;
     private const float IconShare = 0.56f;

@@ -29,7 +29,7 @@ internal static class AdCards
     {
         var banner = canvas.Box("Banner", width, Kit.BannerHeight).At(0, Kit.BannerHeight / 2, Layout.Bottom);
         banner.Blocking(Night).Picture("ads/banner-icon").At(-350, 0);
-        var pitch = new TextStyle(40, Lettering.Cream) { IsLeftAligned = true };
+        var pitch = new TextStyle(40, Palette.Cream) { IsLeftAligned = true };
         banner.Text(Caption.AdBanner, pitch, 690, 60).At(70, 20);
         banner.Text(Caption.AdSample, pitch with { Size = 26, Colour = Colour.Parse("#D9AE86") }, 690, 40).At(70, -28);
         return banner.Hidden();
@@ -42,7 +42,7 @@ internal static class AdCards
         var tag = card.Picture("kit/pill-cream", 460, 96).At(0, 690);
         tag.Text(Caption.AdSample, Lettering.Plain(38), 390, 60).At(0, 5);
         card.Picture(picture).At(0, 160).Add(Kit.PoppingIn());
-        card.Text(slogan, new TextStyle(60, Lettering.Cream) { Wraps = true }, 900, 160).At(0, -385);
+        card.Text(slogan, new TextStyle(60, Palette.Cream) { Wraps = true }, 900, 160).At(0, -385);
         return card;
     }
 
@@ -55,7 +55,7 @@ internal static class AdCards
     {
         var collect = card.TextButton(Face.Green, Caption.AdCollect, 640, "gift").At(0, FooterY);
         var waiting = card.Box("Waiting").At(0, FooterY);
-        waiting.Text(Caption.AdRewardIn, new TextStyle(40, Lettering.Cream), 540, 60).At(-50, 44);
+        waiting.Text(Caption.AdRewardIn, new TextStyle(40, Palette.Cream), 540, 60).At(-50, 44);
         var track = waiting.Picture("kit/bar-track", 540, 72).At(-50, -30);
         card.Add(new Countdown
         {

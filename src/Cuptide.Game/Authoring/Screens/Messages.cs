@@ -16,7 +16,7 @@ internal static class Messages
         return new Template("Notification", message =>
         {
             message.Rect.Size = Size;
-            message.Add(new Image { Picture = strip, Tint = Lettering.Espresso });
+            message.Add(new Image { Picture = strip, Tint = Palette.Ink });
             message.Add(new Label { Style = Style });
             message.Add(new FadeGroup());
             message.Add(new NotiPopUp());

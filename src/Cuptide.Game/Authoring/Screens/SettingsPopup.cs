@@ -9,6 +9,7 @@ internal static class SettingsPopup
     private const float FirstRowDepth = 200;
     private const float RowStep = 152;
     private const float SmallButtonHeight = 120;
+    private static readonly Colour Faint = Colour.Parse("#9A6540");
 
     private static string Version => typeof(SettingsPopup).Assembly.GetName().Version!.ToString(3);
 
@@ -17,7 +18,7 @@ internal static class SettingsPopup
         var popup = Popup.On(canvas, "Settings", WordIDs.UISetting_title, height: 1200);
         var panel = popup.Panel;
         var version = new Words(() => $"{Service.Localization.Text(WordIDs.UISetting_version)} {Version}");
-        panel.Text(version, new TextStyle(30, Lettering.Wood), 600, 44).At(0, 92, Layout.Bottom);
+        panel.Text(version, new TextStyle(30, Faint), 600, 44).At(0, 92, Layout.Bottom);
 
         var setting = popup.Root.Add(new Setting
         {

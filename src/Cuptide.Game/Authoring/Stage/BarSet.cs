@@ -1,6 +1,6 @@
 using Cuptide.Board;
 using Cuptide.Engine.Physics;
-using static Cuptide.Authoring.StageColours;
+using static Cuptide.Authoring.Palette;
 using static Cuptide.Authoring.StageLayout;
 
 namespace Cuptide.Authoring;
@@ -12,8 +12,9 @@ internal static class BarSet
     private const float Spacing = 3.2f;
     private const float Width = 2.74f;
     private const float Length = 10;
+    private const float CornerRadius = 0.65f;
 
-    private static readonly Outline Plan = Outline.Rounded(Width, Length, 0.65f, cornerSides: 5);
+    private static readonly Outline Plan = Outline.Rounded(Width, Length, CornerRadius, cornerSides: 5);
     private static readonly Mesh Mat = BuildMat();
     private static readonly Mesh Cover = BuildCover();
 
@@ -56,7 +57,7 @@ internal static class BarSet
         return new MeshBuilder()
             .Patch(Plan, Top + Film, Wood.Towards(DarkWood, 0.5f), SoftInk)
             .At(0, 0, Wall / 2)
-            .Face(Outline.Rounded(Width, Length - Wall, 0.65f, cornerSides: 5), Top + (3 * Film), Biscuit)
+            .Face(Outline.Rounded(Width, Length - Wall, CornerRadius, cornerSides: 5), Top + (3 * Film), Biscuit)
             .Build();
     }
 

@@ -12,11 +12,11 @@ internal sealed class BeltScroll(MeshRenderer belt) : Component
 
     protected override void OnFrame()
     {
-        float speed = belt.SharedMaterials[1].Get(CoffeeWaitingQueue.BeltSpeed).Y;
+        float speed = belt.SharedMaterials[CoffeeWaitingQueue.BandMaterial].Get(CoffeeWaitingQueue.BeltSpeed).Y;
         if (speed != 0)
         {
             shift = (shift + (speed * Gearing * Runtime.Clock.Delta)) % 1;
-            belt.GetMaterials()[1].Set(Material.Pattern, Vector4.UnitX * shift);
+            belt.GetMaterials()[CoffeeWaitingQueue.BandMaterial].Set(Material.Pattern, Vector4.UnitX * shift);
         }
     }
 }

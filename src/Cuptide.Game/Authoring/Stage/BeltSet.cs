@@ -1,5 +1,5 @@
 using Cuptide.Board;
-using static Cuptide.Authoring.StageColours;
+using static Cuptide.Authoring.Palette;
 using static Cuptide.Authoring.StageLayout;
 
 namespace Cuptide.Authoring;

@@ -1,5 +1,5 @@
 using Cuptide.Board;
-using static Cuptide.Authoring.StageColours;
+using static Cuptide.Authoring.Palette;
 using static Cuptide.Authoring.StageLayout;
 
 namespace Cuptide.Authoring;
@@ -7,6 +7,7 @@ namespace Cuptide.Authoring;
 /// <summary>The room: the wall, the floor, the table that is the board, and the counter that carries the bar.</summary>
 internal static class CafeSet
 {
+    private const string WallPicture = "stage/backdrop";
     private const float WallWidth = 40;
     private const float CounterDepth = 11.5f;
     private static readonly Vector3 WallFoot = new(0, Floor, -23.4f);
@@ -25,11 +26,11 @@ internal static class CafeSet
 
         // The wall leans back to face the camera, so that its picture is seen as it was drawn.
         var wall = cafe.AddChild("Wall", WallFoot, Placing.FacingCamera);
-        var size = Runtime.Resources.Picture("stage/backdrop").Size;
+        var size = Runtime.Resources.Picture(WallPicture).Size;
         for (int panel = -2; panel <= 2; panel++)
         {
             wall.AddChild("Panel", new Vector3(panel, size.Y / size.X / 2, 0) * WallWidth)
-                .ShowPicture("stage/backdrop", WallWidth, isScenery: true);
+                .ShowPicture(WallPicture, WallWidth, isScenery: true);
         }
 
         foreach (int side in (int[])[-1, 1])

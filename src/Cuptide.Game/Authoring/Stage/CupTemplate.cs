@@ -44,7 +44,7 @@ internal static class CupTemplate
         return new MeshBuilder()
             .Mapped(OnLid).Solid(round, new Ring(-0.2f, Height), new Ring(0, Brim))
             .Mapped(OnBody).Wall(round, body)
-            .Mapped(_ => Vector2.Zero).Contour(round, StageColours.Ink, body)
+            .Mapped(_ => Vector2.Zero).Contour(round, Palette.Ink, body)
             .Build();
     }
 

@@ -1,10 +1,12 @@
+using Cuptide.Board;
+
 namespace Cuptide.Authoring;
 
-/// <summary>The measures that several parts of the stage share. They fit screens from 9:20 to 3:4.</summary>
-internal static class StageLayout
+/// <summary>The measures that the stage and the level tool share. They fit screens from 9:20 to 3:4.</summary>
+public static class StageLayout
 {
     /// <summary>The height of the table and the counter, on which the trays stand.</summary>
-    public const float Top = -0.6f;
+    public const float Top = -TrayGeometry.Cell / 2;
     public const float Floor = -3;
 
     /// <summary>How far a layer of paint lies above the one below, so that they do not flicker.</summary>
@@ -15,7 +17,8 @@ internal static class StageLayout
 
     // A lower camera would hide free trays behind higher ones.
     public static readonly Vector3 Eye = new(0, 38.5f, 30.5f);
-    public static readonly Vector3 Gaze = new Vector3(0, 0, 4.7f) - Eye;
+    public static readonly Vector3 Focus = new(0, 0, 4.7f);
+    public static readonly Vector3 Gaze = Focus - Eye;
 
     public static readonly Vector3 BoardCentre = new(0, 0, -8.4f);
     public static readonly Vector2 BoardSize = new(21.6f, 19.2f);

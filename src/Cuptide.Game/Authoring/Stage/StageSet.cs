@@ -7,7 +7,6 @@ namespace Cuptide.Authoring;
 /// <summary>Everything of the game scene that stands in 3D, and the parts of it that the managers need.</summary>
 public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolder Bar)
 {
-    private const float LayerHeight = 1.5f;
     private static readonly RectangleF ShadowArea = RectangleF.FromLTRB(-18, -19, 18, 14);
     private static readonly Material Shadows = new("Shadows", Shading.Shadows);
 
@@ -31,7 +30,8 @@ public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolde
     private static Camera AddCamera(SceneObject eye)
     {
         eye.Transform.Face(StageLayout.Gaze);
-        var camera = eye.Add(new Camera { FieldOfView = 55, Background = StageColours.Mint });
+        var camera = eye.Add(
+            new Camera { FieldOfView = MultipleResolutionCamera.UsualFieldOfView, Background = Palette.Mint });
         eye.Add(new MultipleResolutionCamera(camera));
         return camera;
     }
@@ -40,7 +40,8 @@ public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolde
     private static void AddShadows(SceneObject shadows)
     {
         const float Deck = StageLayout.Top + TrayMeshes.Deck;
-        var heights = new Vector4(StageLayout.Top, Deck, Deck + LayerHeight, Deck + (2 * LayerHeight));
+        const float Rise = TrayGeometry.LayerHeight;
+        var heights = new Vector4(StageLayout.Top, Deck, Deck + Rise, Deck + (2 * Rise));
         shadows.Add(new ShadowRoom { Area = ShadowArea, Heights = heights });
         shadows.Add(new MeshRenderer(ShadowCatcher, Shadows));
     }

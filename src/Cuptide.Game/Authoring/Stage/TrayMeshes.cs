@@ -1,5 +1,5 @@
 using Cuptide.Board;
-using static Cuptide.Authoring.StageColours;
+using static Cuptide.Authoring.Palette;
 
 namespace Cuptide.Authoring;
 

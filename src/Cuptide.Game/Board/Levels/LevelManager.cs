@@ -20,7 +20,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     public List<SpawnedLayerTray> spawnedLayerTrays = [];
 
     /// <summary>The height between two layers.</summary>
-    public float offsetLayer = 1.5f;
+    public float offsetLayer = TrayGeometry.LayerHeight;
 
     /// <summary>The stored index of the current level, counted from 0.</summary>
     public int currentLevelCount

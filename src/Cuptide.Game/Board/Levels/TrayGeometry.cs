@@ -1,11 +1,14 @@
 namespace Cuptide.Board;
 
-/// <summary>The room that a tray takes, shared by the spawner, the previews and the templates.</summary>
+/// <summary>The room that a tray takes, for whatever spawns, previews, models or lays out trays.</summary>
 public static class TrayGeometry
 {
     /// <summary>The side of one cup place, which is also a tray's height.</summary>
     public const float Cell = 1.2f;
     public const int Columns = 2;
+
+    /// <summary>From the middle of one layer to that of the next.</summary>
+    public const float LayerHeight = 1.5f;
 
     /// <summary>Where a tray's first child, the part that shakes, rests.</summary>
     public static readonly Vector3 BodyRest = new(0, -0.6f, 0);

@@ -7,7 +7,10 @@ namespace Cuptide.Board;
 /// <summary>The cups on the conveyor. The head leaves when a bar tray can take it, and the others move up.</summary>
 public sealed class CoffeeWaitingQueue : Component
 {
-    /// <summary>The property of the belt's second material that makes it appear to run.</summary>
+    /// <summary>Which of the belt's materials is its moving band.</summary>
+    public const int BandMaterial = 1;
+
+    /// <summary>The property of the band's material that makes it appear to run.</summary>
     public const string BeltSpeed = "_Speed";
 
     private const float SamplingSeconds = 2;
@@ -194,5 +197,5 @@ public sealed class CoffeeWaitingQueue : Component
         SetBeltSpeed(Vector4.Zero);
     }
 
-    private void SetBeltSpeed(Vector4 speed) => conveyder.GetMaterials()[1].Set(BeltSpeed, speed);
+    private void SetBeltSpeed(Vector4 speed) => conveyder.GetMaterials()[BandMaterial].Set(BeltSpeed, speed);
 }

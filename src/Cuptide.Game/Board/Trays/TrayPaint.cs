@@ -3,9 +3,6 @@ namespace Cuptide.Board;
 /// <summary>A tray's colour and its dimming. Both go to the first material of each of its coloured parts.</summary>
 public static class TrayPaint
 {
-    /// <summary>The material property that a lit surface is multiplied with.</summary>
-    public const string BrightColour = Material.BrightColour;
-
     /// <summary>The name of a part that keeps its own material.</summary>
     public const string UnpaintedPart = "Khay";
 
@@ -25,7 +22,7 @@ public static class TrayPaint
     {
         foreach (var part in ColouredParts(tray))
         {
-            part.GetMaterials()[0].Set(BrightColour, tray.blocked ? BlockedGrey : Colour.White);
+            part.GetMaterials()[0].Set(Material.BrightColour, tray.blocked ? BlockedGrey : Colour.White);
         }
     }
 

@@ -4,7 +4,7 @@ using static Cuptide.Tests.Support.Tiny;
 
 namespace Cuptide.Tests.Game.Authoring;
 
-public class StageTests
+public sealed class StageTests
 {
     [Fact]
     public void Every_tray_size_has_a_place_for_each_cup_and_is_blocked_over_each_place_but_not_by_itself()

@@ -1,5 +1,6 @@
 using Cuptide.Engine.Rendering;
 using Cuptide.Engine.Storage;
+using Cuptide.Tools.Levels;
 using static Cuptide.Board.ECoffeeColor;
 using static Cuptide.Tests.Support.Tiny;
 
@@ -76,7 +77,7 @@ public sealed class LevelFlowTests
 
     [Theory]
     [InlineData(-3, 0)]
-    [InlineData(int.MaxValue, 99)]
+    [InlineData(int.MaxValue, LevelRules.LevelCount - 1)]
     public void A_stored_level_outside_the_list_is_brought_into_range_with_a_warning(int stored, int expected)
     {
         using var game = TestGame.AtMenu(new Setup { LevelIndex = stored });

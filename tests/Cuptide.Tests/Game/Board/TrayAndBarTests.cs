@@ -123,5 +123,5 @@ public sealed class TrayAndBarTests
 
     private static float Brightness(Tray tray) => tray.Object.FindAll<MeshRenderer>()
         .First(part => part.Object.Name != TrayPaint.UnpaintedPart)
-        .SharedMaterials[0].Get(TrayPaint.BrightColour, Vector4.One).X;
+        .SharedMaterials[0].Get(Material.BrightColour, Vector4.One).X;
 }

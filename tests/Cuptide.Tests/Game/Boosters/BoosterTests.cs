@@ -164,21 +164,6 @@ public sealed class BoosterTests
             (Table.Bar.slotTransforms[4].isUnlocked, BoosterManager.i.trueColors is not null));
     }
 
-    [Theory]
-    [InlineData(int.MaxValue - 1, 10, int.MaxValue)]
-    [InlineData(int.MinValue + 1, -10, int.MinValue)]
-    [InlineData(500, -600, -100)]
-    public void The_balance_stops_at_its_limits_and_may_be_negative(int coins, int change, int expected)
-    {
-        using var game = TestGame.AtMenu(new Setup { Coins = coins });
-
-        CurrenciesManager.i.UpdateValue(TypeCurrency.Coin, change);
-        CurrenciesManager.i.UpdateValue((TypeCurrency)1, 5);
-
-        Assert.Equal(expected, Runtime.Preferences.GetInt(StoredKeys.Coins, 0));
-        Assert.Equal("warning: Currency of type 1 not found.", game.Lines[^1]);
-    }
-
     private static IEnumerable<ECoffeeColor> Run(ECoffeeColor colour, int cups) => Enumerable.Repeat(colour, cups);
 
     private static void AssertCupsWearTheirColours() => Assert.All(

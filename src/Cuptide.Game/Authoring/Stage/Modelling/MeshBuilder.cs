@@ -6,7 +6,7 @@ internal readonly record struct Ring(float Outset, float Y, Colour Coat = defaul
 /// <summary>Makes meshes the way a potter would: an outline, and the profile that is swept round it.</summary>
 internal sealed class MeshBuilder
 {
-    /// <summary>The width of the espresso line round everything.</summary>
+    /// <summary>The width of the ink line round everything.</summary>
     public const float Line = 0.07f;
 
     private readonly List<Vertex> vertices = [];
@@ -24,8 +24,8 @@ internal sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>How what follows gets its uv from its place; none gives zero.</summary>
-    public MeshBuilder Mapped(Func<Vector3, Vector2>? toUv)
+    /// <summary>How what follows gets its uv from its place. Until then it is zero.</summary>
+    public MeshBuilder Mapped(Func<Vector3, Vector2> toUv)
     {
         mapping = toUv;
         return this;

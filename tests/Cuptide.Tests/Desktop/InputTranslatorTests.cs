@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 
 namespace Cuptide.Tests.Desktop;
 
-public sealed class LetterboxTests
+public sealed class InputTranslatorTests
 {
     private static readonly Vector2 Screen = new(500, 1000);
 

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Cuptide.Tests.Content;
+namespace Cuptide.Tests.Support;
 
 /// <summary>A 16-bit PCM WAV file, as channels of samples from -1 to 1.</summary>
 internal sealed record WavClip(int SampleRate, float[][] Channels)

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Drawing;
 
-namespace Cuptide.Tests.Desktop;
+namespace Cuptide.Tests.Support;
 
 /// <summary>
 /// A private X display with a window manager. Windows have no frame and open in its upper-left corner, so a point of
@@ -33,11 +33,10 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset"]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder.Root, "-noreset"]);
         Display = $":{server.WaitForLine("")}";
 
-        string settings = Path.Combine(Folder, "openbox.xml");
-        File.WriteAllText(settings, ManagerSettings);
+        string settings = Folder.Write("openbox.xml", ManagerSettings);
         manager = new ChildProcess(
             "openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo ready"], ("DISPLAY", Display));
         manager.WaitForLine("ready");
@@ -46,7 +45,7 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>A scratch folder that goes with the screen.</summary>
-    public string Folder { get; } = Directory.CreateTempSubdirectory("cuptide-").FullName;
+    public TempFolder Folder { get; } = new();
 
     /// <summary>Runs xdotool, and gives what it printed.</summary>
     public string Xdotool(string command)
@@ -61,7 +60,7 @@ public sealed class VirtualScreen : IDisposable
     {
         // Xvfb keeps its pixels in an XWD file: a header of big-endian numbers, a colour map, then the rows.
         const int HeaderSize = 0, BytesPerRow = 12, MapEntries = 19, MapEntrySize = 12;
-        byte[] dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
+        byte[] dump = File.ReadAllBytes(Folder["Xvfb_screen0"]);
         int start = Header(HeaderSize) + (Header(MapEntries) * MapEntrySize);
         var pixels = new Color[Width, Height];
         for (int y = 0; y < Height; y++)
@@ -86,6 +85,6 @@ public sealed class VirtualScreen : IDisposable
         server.Terminate();
         server.WaitForExit();
         server.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        Folder.Dispose();
     }
 }

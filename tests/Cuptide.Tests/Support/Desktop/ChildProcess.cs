@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Cuptide.Tests.Desktop;
+namespace Cuptide.Tests.Support;
 
 /// <summary>A program that a test started, with the lines that it has written so far. Disposing ends it.</summary>
 public sealed class ChildProcess : IDisposable

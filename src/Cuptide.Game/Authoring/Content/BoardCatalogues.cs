@@ -6,8 +6,8 @@ namespace Cuptide.Authoring;
 /// <summary>Reads the colours of cups and trays, and the tray sizes on offer.</summary>
 public static class BoardCatalogues
 {
+    public const string TrayFile = "catalogues/trays.json";
     private const string CupFile = "catalogues/cups.json";
-    private const string TrayFile = "catalogues/trays.json";
 
     /// <exception cref="ContentException">A catalogue is missing, malformed or incomplete.</exception>
     public static void Register()

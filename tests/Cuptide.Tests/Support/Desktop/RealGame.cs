@@ -1,7 +1,7 @@
 using System.Drawing;
 using Cuptide.Desktop.Windowing;
 
-namespace Cuptide.Tests.Desktop;
+namespace Cuptide.Tests.Support;
 
 /// <summary>The real program on a virtual screen. Games on the same screen share one data folder.</summary>
 public sealed class RealGame : IDisposable
@@ -29,7 +29,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Its log, its exit code and the waits.</summary>
     public ChildProcess Process { get; }
 
-    public string DataFolder => Path.Combine(screen.Folder, "data");
+    public string DataFolder => screen.Folder["data"];
 
     /// <summary>The X id of its window, once that has appeared.</summary>
     public string Window => field ??= WaitForWindow();

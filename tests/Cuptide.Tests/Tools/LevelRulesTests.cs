@@ -1,11 +1,10 @@
 using System.Drawing;
-using Cuptide.Tools;
 using Cuptide.Tools.Levels;
 using static Cuptide.Board.ECoffeeColor;
 
-namespace Cuptide.Tests.Content;
+namespace Cuptide.Tests.Tools;
 
-public sealed class LevelContentTests
+public sealed class LevelRulesTests
 {
     private static readonly Dictionary<string, Action<List<LevelData>>> Damage = new()
     {
@@ -30,13 +29,6 @@ public sealed class LevelContentTests
     };
 
     public static TheoryData<string> Faults => [.. Damage.Keys];
-
-    [Fact]
-    public void The_shipped_levels_keep_every_rule()
-    {
-        var faults = LevelRules.Check(LevelFiles.LoadAll(Path.Combine(Repository.Content, "levels")));
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -1,11 +1,11 @@
 namespace Cuptide.Authoring;
 
-/// <summary>The café's own colours. They are quiet, so that those of the cups and trays stand out.</summary>
-internal static class StageColours
+/// <summary>The colours of the café and its screens. They are quiet, so that the cups and trays stand out.</summary>
+public static class Palette
 {
-    public static readonly Colour Ink = Lettering.Espresso;
+    public static readonly Colour Ink = Colour.Parse("#4A2A17");
     public static readonly Colour SoftInk = Colour.Parse("#7C5438");
-    public static readonly Colour Cream = Lettering.Cream;
+    public static readonly Colour Cream = Colour.Parse("#FFF3DF");
     public static readonly Colour Biscuit = Colour.Parse("#EFD9B8");
     public static readonly Colour PaleWood = Colour.Parse("#DDAE7C");
     public static readonly Colour Wood = Colour.Parse("#C08A5B");
