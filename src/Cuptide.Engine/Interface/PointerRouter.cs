@@ -5,7 +5,7 @@ namespace Cuptide.Engine.Interface;
 /// <summary>Finds the interface object under the pointer and tells it of presses.</summary>
 public sealed class PointerRouter
 {
-    private const float DoubleClickSeconds = 0.35f;
+    public const float DoubleClickSeconds = 0.35f;
     private const float DoubleClickShareOfHeight = 0.02f;
 
     private readonly CanvasDrawList drawList = new();

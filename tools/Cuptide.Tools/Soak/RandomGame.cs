@@ -98,7 +98,7 @@ public sealed class RandomGame
             < 2 => Minimise,
             < 8 => Rest,
             _ when Table.IsBoardCovered && dice.Next(5) > 0 => PressAnyButton,
-            _ when dice.NextDouble() < care => () => pilot.Move(Table.IsBoardCovered ? () => null : Strategy.Careful),
+            _ when dice.NextDouble() < care => () => TapIfInReach(Strategy.Careful() is { } tray ? Aim.At(tray) : null),
             < 25 => () => pilot.Tap(new Vector2(dice.NextSingle(), dice.NextSingle()) * Runtime.Screen.Size),
             < 40 => () => TapIfInReach(Aim.At(Table.BoosterButton(Pick(Enum.GetValues<TypeBooster>())))),
             < 44 => () => TapIfInReach(Aim.At(Table.Screens.topUI.setting)),
@@ -140,7 +140,7 @@ public sealed class RandomGame
     {
         pilot.DismissCard();
         pilot.WaitForStillness();
-        pilot.Step();
+        pilot.Wait(PointerRouter.DoubleClickSeconds);
         Referee.CheckRest();
     }
 
