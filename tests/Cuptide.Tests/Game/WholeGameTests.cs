@@ -1,3 +1,4 @@
+using Cuptide.Tools.Levels;
 using Cuptide.Tools.Soak;
 
 namespace Cuptide.Tests.Game;
@@ -5,7 +6,7 @@ namespace Cuptide.Tests.Game;
 public sealed class WholeGameTests
 {
     [Fact]
-    public void A_careful_player_wins_all_hundred_levels_by_taps_with_four_slots_and_no_help()
+    public void All_hundred_levels_dim_just_their_covered_trays_and_a_careful_player_wins_them_without_help()
     {
         using var game = TestGame.Playing(new Setup { LevelIndex = 0, Coins = 0, ShowsAds = false });
         game.FrameLength = () => 1f / 30;
@@ -13,6 +14,11 @@ public sealed class WholeGameTests
 
         for (int index = 0; index < levels.Length; index++)
         {
+            game.Step();
+            var trays = Footprint.AllOf(levels[index]);
+            Assert.Equal(
+                trays.Select(tray => trays.Any(other => other.Covers(tray))), Table.Trays.Select(tray => tray.blocked));
+
             game.PlayOut(Strategy.Careful);
             Assert.True(Table.Screens.victory.IsLive, $"Level {index} was lost.");
             game.Click(Table.Screens.victory.continueBtn);

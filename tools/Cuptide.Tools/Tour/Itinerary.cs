@@ -16,7 +16,7 @@ internal sealed class Itinerary
     private const int LevelsPlayed = 3;
 
     /// <summary>A hard level with every booster open, on which the bar is easy to fill.</summary>
-    private const int ShowcaseLevel = 69;
+    private const int ShowcaseLevel = 99;
 
     private readonly GameWindow window;
     private readonly string folder;
