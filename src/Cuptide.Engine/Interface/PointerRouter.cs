@@ -35,16 +35,7 @@ public sealed class PointerRouter
     }
 
     /// <summary>The object that a press at this point would go to.</summary>
-    public SceneObject? HandlerAt(Vector2 screenPoint)
-    {
-        var node = GraphicAt(screenPoint)?.Transform;
-        while (node is not null && node.Object.Get<IPointerHandler>() is null)
-        {
-            node = node.Parent;
-        }
-
-        return node?.Object;
-    }
+    public SceneObject? HandlerAt(Vector2 screenPoint) => HandlerOf(GraphicAt(screenPoint));
 
     /// <returns>Whether the press belongs to the interface.</returns>
     internal bool Press(Vector2 screenPoint)
@@ -56,9 +47,10 @@ public sealed class PointerRouter
             return true;
         }
 
-        pressed = HandlerAt(screenPoint);
+        var graphic = GraphicAt(screenPoint);
+        pressed = HandlerOf(graphic);
         Tell(pressed, handler => handler.OnPointerDown(new PointerEvent(IsInside: true)));
-        return pressed is not null || GraphicAt(screenPoint) is not null;
+        return graphic is not null;
     }
 
     internal void Release(Vector2 screenPoint)
@@ -69,6 +61,17 @@ public sealed class PointerRouter
         {
             lastClosing = (screenPoint, Runtime.Clock.RealTime + DoubleClickSeconds);
         }
+    }
+
+    private static SceneObject? HandlerOf(Graphic? graphic)
+    {
+        var node = graphic?.Transform;
+        while (node is not null && node.Object.Get<IPointerHandler>() is null)
+        {
+            node = node.Parent;
+        }
+
+        return node?.Object;
     }
 
     private static void Tell(SceneObject? target, Action<IPointerHandler> message)

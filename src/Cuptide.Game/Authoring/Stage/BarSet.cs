@@ -22,7 +22,7 @@ internal static class BarSet
     {
         var row = bar.AddChild("Slots");
         var slots = Enumerable.Range(0, Slots)
-            .Select(index => AddSlot(row.AddChild("Slot", Vector3.UnitX * (index - (Slots / 2)) * Spacing)));
+            .Select(index => AddSlot(row.AddChild("Slot", Vector3.UnitX * Layout.InRow(index, Slots, Spacing))));
         return bar.Add(new TrayHolder { slotTransforms = [.. slots], offset = Spacing });
     }
 
@@ -68,7 +68,7 @@ internal static class BarSet
         var dash = Outline.Rectangle(0.09f, 0.5f);
         for (int index = 0; index < Dashes; index++)
         {
-            float z = (index - (Dashes / 2)) * 0.98f;
+            float z = Layout.InRow(index, Dashes, 0.98f);
             cover.At(-1.08f, Top, z).Face(dash, 7 * Film, PaleWood).At(1.08f, Top, z).Face(dash, 7 * Film, PaleWood);
         }
 

@@ -121,7 +121,7 @@ internal static class CafeSet
         {
             const float PlankLength = 13;
             var plank = Outline.Rectangle(PlankLength - 0.06f, PlankDepth - 0.06f);
-            float z = BarCentre.Z + ((row - ((Planks - 1) / 2f)) * PlankDepth);
+            float z = BarCentre.Z + Layout.InRow(row, Planks, PlankDepth);
             for (int column = 0; column * PlankLength < 2 * Reach; column++)
             {
                 counter.At((column * PlankLength) + (row * 5 % PlankLength) - Reach, Top, z)
