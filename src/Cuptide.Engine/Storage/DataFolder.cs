@@ -41,7 +41,8 @@ public sealed class DataFolder : IDisposable
     /// <summary>Each key with the JSON text of its value.</summary>
     internal Dictionary<string, string> Read()
     {
-        if (!File.Exists(PathOf(FileName)))
+        var (hasFile, hasBackup) = (File.Exists(PathOf(FileName)), File.Exists(PathOf(BackupName)));
+        if (!hasFile && !hasBackup)
         {
             return [];
         }
@@ -52,8 +53,12 @@ public sealed class DataFolder : IDisposable
         }
 
         var backup = TryRead(BackupName);
-        string kept = SetAside() is { } copy ? $"kept as {copy}" : "left as it is";
-        Log.Warning($"{PathOf(FileName)} is damaged and was {kept}; " +
+        if (hasBackup && backup is null)
+        {
+            Log.Warning($"{PathOf(BackupName)} {SetAside(BackupName)}.");
+        }
+
+        Log.Warning($"{PathOf(FileName)} {(hasFile ? SetAside(FileName) : "is missing")}; " +
             $"going on from {(backup is null ? "the defaults" : "the last good copy")}.");
         Write(backup ??= []);
         return backup;
@@ -98,21 +103,21 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    // A copy, not a move: a game killed just after it still finds a damaged file, and so the last good copy.
-    private string? SetAside()
+    /// <returns>What became of the file, in words that follow its name.</returns>
+    private string SetAside(string damaged)
     {
         string name = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"preferences.damaged-{number}.json")
             .First(candidate => !Path.Exists(PathOf(candidate)));
         try
         {
-            File.Copy(PathOf(FileName), PathOf(name));
-            return name;
+            File.Copy(PathOf(damaged), PathOf(name));
+            return $"is damaged and was kept as {name}";
         }
         catch (Exception error) when (IsRefusal(error))
         {
             GiveUpWriting(error);
-            return null;
+            return "is damaged and was left as it is";
         }
     }
 

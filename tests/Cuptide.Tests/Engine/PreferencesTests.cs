@@ -54,6 +54,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, run.Lines.Count(line => line.Contains("is damaged")));
     }
 
+    [Theory]
+    [InlineData(null, 7, "the last good copy")]
+    [InlineData("{\"level\": 7", 0, "the defaults")]
+    public void With_the_file_missing_its_copy_is_used_or_if_damaged_is_kept(string? damage, int level, string source)
+    {
+        Save("level", 7);
+        File.Delete(folder[DataFolder.FileName]);
+        if (damage is not null)
+        {
+            folder.Write("preferences.last-good.json", damage);
+        }
+
+        Save("other", 1);
+
+        Assert.Equal(level, Reopened(store => store.GetInt("level", 0)));
+        Assert.Single(run.Lines, line => line.EndsWith($"is missing; going on from {source}."));
+        Assert.Equal(damage, Directory.GetFiles(folder.Root, "*damaged*").Select(File.ReadAllText).SingleOrDefault());
+    }
+
     [Fact]
     public void One_bad_value_costs_only_its_own_key_and_is_not_thrown_away()
     {
