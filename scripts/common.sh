@@ -8,13 +8,14 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(
   libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libegl1 libxkbcommon0 libdecor-0-0 libdecor-0-plugin-1-cairo
   'libasound2t64|libasound2' libpulse0
   libfontconfig1 fonts-comfortaa fonts-noto-cjk
 )
 screen_packages=(xvfb xauth)
 test_packages=(xdotool openbox)
 
-say() { echo "$*" >&2; }
+say() { echo "$*" >&2 || true; }
 
 has_display() { [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; }
 

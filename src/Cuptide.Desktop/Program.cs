@@ -8,7 +8,8 @@ namespace Cuptide.Desktop;
 
 internal static class Program
 {
-    public static void Complain(string fault) => Console.Error.WriteLine($"cuptide: {fault.ReplaceLineEndings(" ")}");
+    public static void Complain(string fault) =>
+        Log.WriteOrDrop(line => Console.Error.WriteLine(line), $"cuptide: {fault.ReplaceLineEndings(" ")}");
 
     private static int Main(string[] arguments)
     {
@@ -19,6 +20,13 @@ internal static class Program
         catch (Exception error) when (error is ContentException or HostException)
         {
             Complain(error.Message);
+            return 1;
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
+        {
+            // The rest of the runtime's message is a page of the paths that it tried.
+            Complain($"{missing.Message.Split(". ")[0]}. " +
+                "This folder may be incomplete or published for another system; Linux also needs libfontconfig1.");
             return 1;
         }
     }

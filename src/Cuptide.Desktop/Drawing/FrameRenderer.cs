@@ -37,7 +37,7 @@ internal sealed class FrameRenderer
     public void Draw(Letterbox letterbox)
     {
         Begin(letterbox);
-        stage.Prepare(letterbox.Viewport);
+        stage.Prepare(letterbox.Viewport.Size);
         Clear();
         var items = drawList.Collect();
         int? cover = canvas.FindCover(items);

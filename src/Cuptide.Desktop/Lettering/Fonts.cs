@@ -1,4 +1,5 @@
 using System.Text;
+using Cuptide.Engine;
 using SkiaSharp;
 
 namespace Cuptide.Desktop.Lettering;
@@ -7,17 +8,28 @@ namespace Cuptide.Desktop.Lettering;
 public sealed class Fonts
 {
     private const string Family = "Comfortaa";
-    private const string FallbackFamily = "sans-serif";
 
     private readonly SKFont main = Open(SKTypeface.FromFamilyName(Family, SKFontStyle.Bold) ?? SKTypeface.Default);
     private readonly Dictionary<string, List<SKFont>> fallbacksByLanguage = [];
+    private bool hasWarned;
 
     /// <summary>Whether every character of the text can be drawn.</summary>
     public bool HasGlyphs(string text, string language) =>
-        text.EnumerateRunes().All(letter => Rune.IsControl(letter) || Find(letter, language) is not null);
+        text.EnumerateRunes().All(letter => Find(letter, language) is not null);
 
     /// <summary>A character that no font has is drawn as the main font's empty box.</summary>
-    internal SKFont For(Rune letter, string language) => Find(letter, language) ?? main;
+    internal SKFont For(Rune letter, string language)
+    {
+        var font = Find(letter, language);
+        if (font is null && !hasWarned)
+        {
+            hasWarned = true;
+            Log.Warning($"No font has the character U+{letter.Value:X4}, so some texts cannot be shown. Chinese, " +
+                "Japanese and Korean need Noto Sans CJK: on Debian, install fonts-noto-cjk.");
+        }
+
+        return font ?? main;
+    }
 
     private static SKFont Open(SKTypeface typeface) => new(typeface)
     {
@@ -32,11 +44,20 @@ public sealed class Fonts
     };
 
     private static SKTypeface? AskSystem(Rune letter, string language) =>
-        SKFontManager.Default.MatchCharacter(FallbackFamily, SKFontStyle.Bold, [language], letter.Value);
+        SKFontManager.Default.MatchCharacter(FallbackFor(language), SKFontStyle.Bold, [language], letter.Value);
+
+    // Asked for by name, or a system with a Chinese font beside them draws Japanese in Chinese forms.
+    private static string FallbackFor(string language) => language switch
+    {
+        "ja" => "Noto Sans CJK JP",
+        "ko" => "Noto Sans CJK KR",
+        "zh-CN" => "Noto Sans CJK SC",
+        _ => "sans-serif",
+    };
 
     private SKFont? Find(Rune letter, string language)
     {
-        if (main.ContainsGlyph(letter.Value))
+        if (Rune.IsControl(letter) || main.ContainsGlyph(letter.Value))
         {
             return main;
         }

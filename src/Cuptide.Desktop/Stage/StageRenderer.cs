@@ -41,7 +41,7 @@ internal sealed class StageRenderer
     /// Does ahead of time what would make a frame hitch, a piece in each frame while the scene is loading. It
     /// scribbles in the frame, so call it before that is cleared.
     /// </summary>
-    public void Prepare(Rectangle viewport)
+    public void Prepare(Size viewport)
     {
         if (Camera.Main is { } camera)
         {
@@ -91,7 +91,7 @@ internal sealed class StageRenderer
         Flush(Viewpoint.Of(camera, quads.Viewport), room);
     }
 
-    private void Bake(Camera camera, Rectangle viewport)
+    private void Bake(Camera camera, Size size)
     {
         var wanted = (Viewpoint.Of(camera, quads.Viewport), textures.Zoom);
         if (wanted == bakedFor)
@@ -100,11 +100,12 @@ internal sealed class StageRenderer
         }
 
         bakedFor = wanted;
+        using var offscreen = new Offscreen(gl, size);
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gatherer.AddScenery();
         Flush(bakedFor.View, room: null);
-        using var pixels = Screenshot.ReadBottomUp(gl, viewport);
+        using var pixels = offscreen.ReadBottomUp();
         scenery?.Dispose();
         scenery = new Texture(gl, pixels);
     }

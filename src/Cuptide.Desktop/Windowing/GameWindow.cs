@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the run as it stands, ready to be presented or saved.</summary>
+    /// <summary>Draws the run as it stands, ready to be presented.</summary>
     public void Draw() => renderer.Draw(Letterbox);
 
     /// <summary>Draws a frame to measure others by: a clear and one full-screen picture.</summary>
@@ -82,8 +82,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the run as it stands into a PNG file.</summary>
     public void SaveScreenshot(string file)
     {
-        Draw();
-        Screenshot.Save(surface.Gl, Letterbox.Viewport, file);
+        var size = Letterbox.Viewport.Size;
+        using var offscreen = new Offscreen(surface.Gl, size);
+        renderer.Draw(Letterbox with { Window = size });
+        offscreen.Save(file);
     }
 
     /// <summary>Everything in OpenGL goes with the context.</summary>

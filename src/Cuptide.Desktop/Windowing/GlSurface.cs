@@ -1,4 +1,5 @@
 using System.Drawing;
+using Cuptide.Desktop.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -11,7 +12,9 @@ namespace Cuptide.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const string Title = "Cuptide";
-    private const int Samples = 4;
+
+    /// <summary>What taskbars group windows by. Without it that is the name of the program, "dotnet".</summary>
+    private const string WindowClass = "cuptide";
     private const int DepthBits = 24;
 
     // The rest of the desktop's usable height is left for the title bar.
@@ -25,6 +28,7 @@ internal sealed unsafe class GlSurface : IDisposable
     public GlSurface(Size? size)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, WindowClass);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -36,6 +40,12 @@ internal sealed unsafe class GlSurface : IDisposable
         // replayed. Without it, X itself turns the first finger into the pointer.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Left to itself SDL tries Wayland first, whose library complains on standard error where there is none.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -44,7 +54,7 @@ internal sealed unsafe class GlSurface : IDisposable
         }
 
         var wanted = size ?? FitDesktop();
-        if (!TryOpen(wanted, Samples) && !TryOpen(wanted, samples: 0))
+        if (!TryOpen(wanted, Offscreen.Samples) && !TryOpen(wanted, samples: 0))
         {
             throw new HostException($"OpenGL 3.3 is not available: {SDL_GetError()}");
         }

@@ -6,6 +6,8 @@ namespace Cuptide.Tests.Desktop;
 
 public sealed class PlayThroughTests
 {
+    private const int FramesUntilPressesCount = 30;
+
     [Fact]
     public void A_new_player_wins_the_first_level_with_instant_clicks_and_comes_back_to_the_second_with_the_coins()
     {
@@ -16,9 +18,11 @@ public sealed class PlayThroughTests
             game.Process.WaitForLine("LOADING LEVEL: 0");
             ClickGreenButton(game, script.Accept);
             ClickGreenButton(game, script.Play);
+            game.WaitForPicture(ShowsTable, "the table");
             script.Trays.ForEach(tray => game.Click(tray.X, tray.Y));
-            game.WaitForPicture(pixels => !IsGreen(pixels, script.Play), "the board");
-            ClickGreenButton(game, script.Claim);
+            game.WaitForPicture(pixels => IsGreen(pixels, script.Claim), "the victory popup");
+            game.WaitForFrames(FramesUntilPressesCount);
+            game.Click(script.Claim.X, script.Claim.Y);
             game.Process.WaitForLine("LOADING LEVEL: 1");
             Assert.Equal(0, game.Close());
         }
@@ -54,6 +58,10 @@ public sealed class PlayThroughTests
     private static Point InWindow(Vector2 point) => new((int)point.X, RealGame.Height - (int)point.Y);
 
     private static bool IsGreen(Color[,] pixels, Point at) => pixels[at.X, at.Y] is { G: > 160, R: < 140, B: < 110 };
+
+    // Two bare spots of its cream top, where the menu shows its wall and its logo.
+    private static bool ShowsTable(Color[,] pixels) =>
+        new[] { pixels[100, 410], pixels[140, 220] }.All(spot => spot is { R: > 235, G: > 210, B: > 175 });
 
     private static void ClickGreenButton(RealGame game, Point at)
     {

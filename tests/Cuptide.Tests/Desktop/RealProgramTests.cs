@@ -19,6 +19,7 @@ public sealed class RealProgramTests : IDisposable
         var loading = game.WaitForPicture(IsDrawn, "the loading screen");
         game.Process.WaitForLine("LOADING LEVEL");
         game.WaitForPicture(pixels => IsDrawn(pixels) && MostlyDiffer(pixels, loading), "the game scene");
+        Assert.Equal(game.Window, screen.Xdotool("search --onlyvisible --class ^cuptide$"));
 
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Process.Errors);
@@ -51,7 +52,7 @@ public sealed class RealProgramTests : IDisposable
     {
         using var game = new RealGame(screen, options, variable is null ? [] : [(variable, value)]);
 
-        AssertRefused(game, named);
+        AssertRefused(game.Process, named);
     }
 
     [Fact]
@@ -62,8 +63,30 @@ public sealed class RealProgramTests : IDisposable
 
         using var second = new RealGame(screen);
 
-        AssertRefused(second, "already using");
+        AssertRefused(second.Process, "already using");
         Assert.Equal(0, first.Close());
+    }
+
+    [Fact]
+    public void A_folder_without_its_native_libraries_is_refused()
+    {
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+        {
+            File.Copy(file, screen.Folder[Path.GetFileName(file)]);
+        }
+
+        using var game = new ChildProcess(
+            "dotnet", [screen.Folder[Path.GetFileName(RealGame.Program)]], screen.Environment);
+
+        AssertRefused(game, "or one of its dependencies. This folder");
+    }
+
+    [Fact]
+    public void A_refusal_that_cannot_be_written_still_ends_with_its_own_code()
+    {
+        using var game = new ChildProcess("sh", ["-c", "dotnet \"$0\" --fast 2>/dev/full", RealGame.Program]);
+
+        Assert.Equal(2, game.WaitForExit());
     }
 
     private static IEnumerable<Color> Samples(Color[,] pixels) =>
@@ -76,9 +99,9 @@ public sealed class RealProgramTests : IDisposable
     private static bool MostlyDiffer(Color[,] one, Color[,] other) =>
         Samples(one).Zip(Samples(other)).Average(pair => pair.First == pair.Second ? 0 : 1) > 0.5;
 
-    private static void AssertRefused(RealGame game, string named)
+    private static void AssertRefused(ChildProcess game, string named)
     {
-        Assert.NotEqual(0, game.Process.WaitForExit());
-        Assert.Contains(named, Assert.Single(game.Process.Errors));
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(named, Assert.Single(game.Errors));
     }
 }

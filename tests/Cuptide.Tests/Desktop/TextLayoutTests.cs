@@ -51,8 +51,15 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void A_character_that_no_font_has_is_found_out()
+    public void A_character_that_no_font_has_is_found_out_and_warned_of_once()
     {
+        using var run = TestRun.Empty();
+        Lay("Größe\n杯", Style, width: 300);
+        Assert.Empty(run.Lines);
+
+        Lay("\U000E0FFF \U000E0FFE", Style, width: 300);
+
+        Assert.Matches("^warning: .*install fonts-noto-cjk", Assert.Single(run.Lines));
         Assert.True(Fonts.HasGlyphs("Größe\nЎ 杯", "zh-CN"));
         Assert.False(Fonts.HasGlyphs("cup \U000E0FFF", "en"));
     }

@@ -38,7 +38,8 @@ public static class LevelsCommand
 
     private static List<string> Run(string? sheet)
     {
-        var made = Directory.GetFiles(FigureFolder, "*.txt").Order(StringComparer.Ordinal).ToArray()
+        var made = Directory.GetFiles(FigureFolder, "*.txt").Where(file => char.IsAsciiDigit(Path.GetFileName(file)[0]))
+            .Order(StringComparer.Ordinal).ToArray()
             .AsParallel().AsOrdered().Select(Make).ToList();
         List<string> faults = [.. made.Select(result => result.Fault).OfType<string>()];
         if (faults.Count > 0)

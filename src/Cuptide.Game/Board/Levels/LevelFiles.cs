@@ -7,14 +7,16 @@ public static class LevelFiles
 {
     /// <summary>
     /// The levels of a folder, from 000.json on. A gap is a fault, since it would shift every player's progress.
-    /// Shared layers belong in a subfolder.
+    /// A file that is not named by a number is no level.
     /// </summary>
     public static LevelData[] LoadAll(string folder)
     {
         string[] files = ContentException.Guard(folder, () => Directory.GetFiles(folder, "*.json"));
-        return files.Length == 0
+        int count = files.Count(file =>
+            int.TryParse(Path.GetFileNameWithoutExtension(file), out int index) && file == FileOf(folder, index));
+        return count == 0
             ? throw new ContentException(folder, "holds no level")
-            : [.. Enumerable.Range(0, files.Length).Select(index => LoadLevel(FileOf(folder, index)))];
+            : [.. Enumerable.Range(0, count).Select(index => LoadLevel(FileOf(folder, index)))];
     }
 
     public static string FileOf(string folder, int index) => Path.Combine(folder, $"{index:D3}.json");

@@ -18,14 +18,16 @@ public sealed class LevelFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Levels_load_in_name_order_and_may_share_a_layer_file()
+    public void Only_numbered_files_are_levels_and_they_load_in_order_and_may_share_a_layer_file()
     {
-        folder.Write("001.json", Level.Replace("40", "50"));
+        folder.Write("._000.json", "");
+        folder.Write("shared.json", $$"""{"trays": [{{Tray}}]}""");
+        folder.Write("001.json", Level.Replace("40", "50").Replace("layers/top", "shared"));
         folder.Write("000.json", Level);
 
         var levels = LevelFiles.LoadAll(folder.Root);
 
-        Assert.Equal([(40, 18), (50, 18)], levels.Select(level => (level.reward, level.GetTotalSlots())));
+        Assert.Equal([(40, 18), (50, 12)], levels.Select(level => (level.reward, level.GetTotalSlots())));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cuptide.Foundation;
 
 namespace Cuptide.Tests.Game.Foundation;
@@ -21,11 +20,8 @@ public sealed class UtilTests
     [InlineData(int.MaxValue, "2.1B")]
     [InlineData(2e15, "2aa")]
     [InlineData(5e90, "5az")]
-    public void Numbers_are_shortened_with_halves_to_even(double number, string expected)
-    {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    public void Numbers_are_shortened_with_halves_to_even(double number, string expected) =>
         Assert.Equal(expected, Util.Convert(number));
-    }
 
     [Fact]
     public void Times_and_grouped_numbers_leave_out_what_is_zero()

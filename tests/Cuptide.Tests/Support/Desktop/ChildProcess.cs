@@ -23,6 +23,10 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
         };
+
+        // It inherits only what finds programs and the runtime, so that the desktop around the test has no say.
+        start.Environment.Keys.Where(name => name is not ("PATH" or "LD_LIBRARY_PATH") && !name.StartsWith("DOTNET_"))
+            .ToList().ForEach(name => start.Environment.Remove(name));
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -19,12 +19,11 @@ public sealed class RealGame : IDisposable
         options ??= $"--size {Width}x{Height} --seed 1";
         Process = new ChildProcess(
             "dotnet",
-            [typeof(GameWindow).Assembly.Location, "--data", DataFolder, .. options.Split(' ')],
-            [
-                ("DISPLAY", screen.Display), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "dummy"),
-                ("LANG", "en_US.UTF-8"), ("LANGUAGE", "en"), .. environment,
-            ]);
+            [Program, "--data", DataFolder, .. options.Split(' ')],
+            [.. screen.Environment, .. environment]);
     }
+
+    public static string Program => typeof(GameWindow).Assembly.Location;
 
     /// <summary>Its log, its exit code and the waits.</summary>
     public ChildProcess Process { get; }
@@ -43,6 +42,16 @@ public sealed class RealGame : IDisposable
         Color[,] pixels = { };
         Process.WaitUntil(() => shows(pixels = screen.Grab()), what);
         return pixels;
+    }
+
+    /// <summary>Counts changes of the picture, which on a machine of any speed is a measure of game time.</summary>
+    public void WaitForFrames(int count)
+    {
+        var last = screen.Grab();
+        for (int frame = 0; frame < count; frame++)
+        {
+            last = WaitForPicture(pixels => !pixels.Cast<Color>().SequenceEqual(last.Cast<Color>()), "a new frame");
+        }
     }
 
     /// <summary>Closes the window through the window manager, as a player would.</summary>

@@ -34,15 +34,20 @@ public sealed class VirtualScreen : IDisposable
     {
         server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder.Root, "-noreset"]);
-        Display = $":{server.WaitForLine("")}";
+        Environment =
+        [
+            ("DISPLAY", $":{server.WaitForLine("")}"), ("HOME", Folder.Root), ("LANG", "C.UTF-8"),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("DBUS_SESSION_BUS_ADDRESS", "disabled:"),
+        ];
 
         string settings = Folder.Write("openbox.xml", ManagerSettings);
         manager = new ChildProcess(
-            "openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo ready"], ("DISPLAY", Display));
+            "openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo ready"], Environment);
         manager.WaitForLine("ready");
     }
 
-    public string Display { get; }
+    /// <summary>For a program on this screen: a home of its own, no speakers and no desktop services.</summary>
+    public (string Name, string Value)[] Environment { get; }
 
     /// <summary>A scratch folder that goes with the screen.</summary>
     public TempFolder Folder { get; } = new();
@@ -50,7 +55,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, and gives what it printed.</summary>
     public string Xdotool(string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Display));
+        using var tool = new ChildProcess("xdotool", command.Split(' '), Environment);
         tool.WaitForExit();
         return string.Join('\n', tool.Output);
     }
