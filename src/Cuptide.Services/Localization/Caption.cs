@@ -10,6 +10,7 @@ public enum Caption
     Vibration,
     Rate,
     VictoryTitle,
+    VictoryMultiply,
     LoseText,
     Free,
     CalendarDay,

@@ -1,3 +1,4 @@
+using Cuptide.Boosters;
 using Cuptide.Desktop.Drawing;
 using Cuptide.Desktop.Lettering;
 using Cuptide.Engine.Interface;
@@ -27,14 +28,27 @@ public sealed class InterfaceContentTests
 
             Service.Localization.Language = language;
             labels.ForEach(label => label.Object.Get<LocalizedLabel>()?.Refresh());
-            faults.AddRange(labels
-                .Where(label => label.Text.Length > 0)
-                .Select(label => new TextBlock(label.Text, label.Style, tag, label.Object.Rect.Size, Density: 1))
-                .Where(block => new TextLayout(block, fonts).Size < SmallestLetters)
-                .Select(block => $"{tag}: too long for its place: {block}"));
+
+            // These write their texts only as they open, or in a frame.
+            foreach (var screen in new[] { Table.Screens.mainMenu.Object, Table.Screens.victory.Object })
+            {
+                screen.SetActive(false);
+                screen.SetActive(true);
+            }
+
+            game.Step();
+            foreach (var booster in BoosterInfo.i!.boosters)
+            {
+                Table.Screens.boosterUI.OpenUI(booster);
+                faults.AddRange(labels
+                    .Where(label => label.Text.Length > 0)
+                    .Select(label => new TextBlock(label.Text, label.Style, tag, label.Object.Rect.Size, Density: 1))
+                    .Where(block => new TextLayout(block, fonts).Size < SmallestLetters)
+                    .Select(block => $"{tag}: too long for its place: {block}"));
+            }
         }
 
-        FaultList.AssertEmpty(faults);
+        FaultList.AssertEmpty([.. faults.Distinct()]);
     }
 
     [Fact]

@@ -10,4 +10,8 @@ internal readonly record struct Words(Func<string> Text, bool FollowsLanguage = 
     public static implicit operator Words(WordIDs id) => new(() => Service.Localization.Text(id));
 
     public static implicit operator Words(Caption id) => new(() => Service.Localization.Text(id));
+
+    /// <summary>A text with a number in place of its "{0}".</summary>
+    public static Words Filled(Caption id, float number) =>
+        new(() => Service.Localization.Text(id).Replace("{0}", $"{number}"));
 }

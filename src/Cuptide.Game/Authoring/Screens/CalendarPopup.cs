@@ -47,7 +47,7 @@ internal static class CalendarPopup
         var claimed = card.Picture("kit/card-claimed", width, CardHeight);
 
         var prize = card.Picture($"rewards/day-{index + 1}", isLast ? 1.1f : 0.95f).At(0, 10);
-        var title = new Words(() => Service.Localization.Text(Caption.CalendarDay).Replace("{0}", $"{index + 1}"));
+        var title = Words.Filled(Caption.CalendarDay, index + 1);
         card.Text(title, Lettering.Plain(isLast ? 46 : 34), 200, 56).At(isLast ? -250 : 0, isLast ? 8 : 94);
         card.Text($"{reward}", Lettering.Outlined(isLast ? 72 : 48), 200, 90).At(isLast ? 250 : 0, isLast ? 8 : -76);
         var tick = card.Icon("check", 130).At(0, 12);
