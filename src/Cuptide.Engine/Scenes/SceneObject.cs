@@ -54,6 +54,11 @@ public sealed class SceneObject : Entity
     public T Add<T>(T component)
         where T : Component
     {
+        if (component.Object is { } owner)
+        {
+            throw new InvalidOperationException($"This {typeof(T).Name} already belongs to \"{owner.Name}\".");
+        }
+
         component.Object = this;
         components.Add(component);
         component.CatchUp();

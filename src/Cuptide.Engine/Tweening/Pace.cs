@@ -12,5 +12,8 @@ public readonly struct Pace
 
     public static Pace Speed(float unitsPerSecond) => new(unitsPerSecond, isSpeed: true);
 
+    /// <summary>None for a speed.</summary>
+    internal float? Seconds => isSpeed ? null : amount;
+
     internal float SecondsFor(float distance) => isSpeed ? distance / amount : amount;
 }

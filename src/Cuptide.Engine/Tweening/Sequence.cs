@@ -25,9 +25,11 @@ public sealed class Sequence(Entity target)
     /// <summary>Runs <paramref name="tween"/> together with the last step or wait.</summary>
     public Sequence With(Tween tween)
     {
+        float seconds = tween.Seconds
+            ?? throw new ArgumentException("A sequence takes only tweens of a known length in seconds.", nameof(tween));
         Runtime.Tweens.Remove(tween);
         steps.Add((lastStart, tween));
-        end = Math.Max(end, lastStart + tween.Seconds);
+        end = Math.Max(end, lastStart + seconds);
         return this;
     }
 

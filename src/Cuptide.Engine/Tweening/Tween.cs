@@ -31,8 +31,8 @@ public sealed class Tween
 
     internal bool IsOver { get => field || Target is { IsDestroyed: true }; private set; }
 
-    /// <summary>The length of a tween that was given in seconds.</summary>
-    internal float Seconds => delay + pace.SecondsFor(0);
+    /// <summary>Its length, if that is known ahead: not when it goes by speed or without end.</summary>
+    internal float? Seconds => isYoyo ? null : delay + pace.Seconds;
 
     public static Tween Value(float from, float to, float seconds, Action<float> apply, Entity? target = null) =>
         new(target, seconds, () => new Motion(t => apply(float.Lerp(from, to, t))));

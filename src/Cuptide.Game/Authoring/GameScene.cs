@@ -7,7 +7,10 @@ namespace Cuptide.Authoring;
 /// <summary>The scene in which all play happens.</summary>
 internal static class GameScene
 {
-    /// <summary>Reads the scene's data files now, so that a fault in one stops the game before it shows.</summary>
+    /// <summary>
+    /// Reads the scene's data files now, so that a fault in one stops the game before it shows. The template holds
+    /// the components that were read, so it can be built only once.
+    /// </summary>
     public static Template Read(GameOptions options)
     {
         var audio = SoundList.ReadPlayer();

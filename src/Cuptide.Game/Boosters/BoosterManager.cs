@@ -13,9 +13,6 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     private const int TraysCountedBySort = 4;
     private const int TraysInMegaClear = 3;
 
-    /// <summary>As long as a tray takes to jump into the bar.</summary>
-    private const float ClearDelay = 0.5f;
-
     public CoffeeWaitingQueue coffeeWaitingQueue = null!;
     public TrayHolder trayHolder = null!;
     public bool canUseBooster;
@@ -118,7 +115,7 @@ public sealed class BoosterManager : Singleton<BoosterManager>
 
     public IEnumerator<Wait> _DelayTakeCoffee(Tray targetTray)
     {
-        yield return new Wait(ClearDelay);
+        yield return new Wait(TrayHolder.JumpSeconds);
 
         // Ask the bar: after a restart in this very frame the tray is still present, but the cups are the new level's.
         if (!trayHolder.barSlots.ContainsValue(targetTray))

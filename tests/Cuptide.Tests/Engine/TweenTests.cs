@@ -72,6 +72,11 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_refuses_a_tween_whose_length_it_cannot_know() => Assert.All(
+        [thing.MoveXTo(1, Pace.Speed(1)), thing.ScaleTo(2, 1).Yoyo()],
+        tween => Assert.Throws<ArgumentException>(() => new Sequence(thing).Then(tween)));
+
+    [Fact]
     public void A_long_frame_is_cut_short_and_a_held_clock_stops_all_but_real_time()
     {
         var (game, real, hasWoken) = (0f, 0f, false);

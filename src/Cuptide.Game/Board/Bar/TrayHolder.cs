@@ -7,14 +7,15 @@ namespace Cuptide.Board;
 /// <summary>The bar: seven slots, of which the last three are locked whenever a level begins.</summary>
 public sealed class TrayHolder : Component
 {
+    public const float JumpSeconds = 0.5f;
+
     private const float JumpHeight = 5;
-    private const float JumpSeconds = 0.5f;
     private const float UnmovedSquared = 1e-10f;
 
     /// <summary>The slots in bar order, all children of one object.</summary>
     public required Slot[] slotTransforms;
 
-    /// <summary>In bar order, the tray that stands in each slot or is flying to it.</summary>
+    /// <summary>The tray that stands in each slot or is flying to it.</summary>
     public Dictionary<Slot, Tray?> barSlots = [];
 
     /// <summary>The distance between two slots, by which the bar shifts to keep the visible ones centred.</summary>
@@ -22,7 +23,7 @@ public sealed class TrayHolder : Component
 
     private Transform Bar => slotTransforms[0].Transform.Parent!;
 
-    private IEnumerable<Tray> Trays => barSlots.Values.Where(Presence.IsPresent)!;
+    private IEnumerable<Tray> Trays => slotTransforms.Select(slot => barSlots[slot]).Where(Presence.IsPresent)!;
 
     /// <summary>Sends the tray to the first open empty slot, if there is one.</summary>
     public bool CheckAvailableSlot(Tray tray)
@@ -74,7 +75,7 @@ public sealed class TrayHolder : Component
         }
     }
 
-    public int CountNullSlot() => barSlots.Keys.Count(IsOpenAndEmpty);
+    public int CountNullSlot() => slotTransforms.Count(IsOpenAndEmpty);
 
     /// <summary>Whether some tray is about to leave: it is full, or a booster is filling it.</summary>
     public bool IsATrayFull() => Trays.Any(tray => tray.isUsingBooster || tray.IsFull());

@@ -47,8 +47,15 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
-    // The switch is static, so it would otherwise outlive its run.
-    protected override void OnDestroy() => isTutorial &= trays.Count == 0;
+    // The switch is static and would outlive its run, so the manager that turned it on turns it off.
+    protected override void OnDestroy()
+    {
+        bool hasBegunTutorial = trays.Count > 0;
+        if (hasBegunTutorial)
+        {
+            isTutorial = false;
+        }
+    }
 
     /// <summary>The waiting tray of the first cup that has one. An empty queue leaves the target as it was.</summary>
     private void FindTarget()

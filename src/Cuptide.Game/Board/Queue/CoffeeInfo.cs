@@ -58,14 +58,19 @@ public sealed class CoffeeInfo : Component
         renderer.SetMaterials(materials);
     }
 
-    // A cup between two resting points can be at neither. Left alone, it would stall the queue as its head.
+    // The first point that the cup is at, or else the nearest: a head left between two would stall the queue.
     private int IndexOfPointReached()
     {
         var position = Transform.Position;
         var (nearest, least) = (-1, float.PositiveInfinity);
-        for (int index = 0; index < pathPoints.Length && least >= AtPointDistance; index++)
+        for (int index = 0; index < pathPoints.Length; index++)
         {
             float distance = Vector3.Distance(pathPoints[index], position);
+            if (distance < AtPointDistance)
+            {
+                return index;
+            }
+
             if (distance < least)
             {
                 (nearest, least) = (index, distance);

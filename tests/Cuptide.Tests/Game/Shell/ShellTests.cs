@@ -25,6 +25,16 @@ public sealed class ShellTests
         Assert.Equal(1, game.Sound.Count("bgm"));
     }
 
+    [Fact]
+    public void The_game_scene_refuses_to_be_built_a_second_time()
+    {
+        using var game = TestGame.AtMenu(new Setup());
+
+        Runtime.Scenes.LoadInBackground(Runtime.Scenes.ActiveIndex);
+
+        Assert.Contains("already belongs", Assert.Throws<InvalidOperationException>(() => game.Step()).Message);
+    }
+
     [Theory]
     [InlineData(540, 960, 1080, 55)]
     [InlineData(540, 1200, 1080, 60)]
@@ -34,7 +44,13 @@ public sealed class ShellTests
     {
         using var game = TestGame.AtMenu(new Setup { Screen = new Screen(width, height) });
 
-        Assert.Equal(canvasWidth, Table.Screens.mainCanvas.Size.X, 1);
+        // The game's own canvases are scaled as they are laid out; on this one only the component can do it.
+        var bare = Canvas.Create("bare", null, new Vector2(1080, 1920));
+        bare.Get<CanvasScaler>()!.Match = 0.5f;
+        bare.AddChild(CanvasResize.SafeAreaName);
+        bare.Add(new CanvasResize());
+
+        Assert.All(Runtime.World.Live<Canvas>(), canvas => Assert.Equal(canvasWidth, canvas.Object.Rect.Size.X, 1));
         Assert.Equal(fieldOfView, Camera.Main!.FieldOfView);
     }
 
