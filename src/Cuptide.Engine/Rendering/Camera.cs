@@ -33,6 +33,9 @@ public sealed class Camera : Component
         return ((clip.AsVector2() / clip.W) + Vector2.One) / 2;
     }
 
+    /// <summary>How far the view reaches to either side, as deep in the scene as this point.</summary>
+    public float HalfWidthAt(Vector3 point) => -Vector3.Transform(point, View).Z / Projection.M11;
+
     public Ray RayThrough(Vector2 screenPoint)
     {
         var across = (screenPoint / Runtime.Screen.Size * 2) - Vector2.One;

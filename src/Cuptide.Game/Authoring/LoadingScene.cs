@@ -8,7 +8,7 @@ internal static class LoadingScene
     {
         var canvas = Kit.MainCanvas(scene);
         canvas.Backdrop("scenes/loading");
-        canvas.Picture("scenes/logo").At(0, 260).Add(Kit.Breathing(1.03f));
+        canvas.Picture("scenes/logo").At(0, 260).Breathing(1.03f);
         var track = canvas.Picture("kit/bar-track", 760, 72).At(0, -220);
         var fill = track.Picture("kit/bar-fill", 740, 52).Get<Image>()!;
         fill.FillAmount = 0;

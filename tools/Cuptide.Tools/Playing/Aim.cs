@@ -21,7 +21,7 @@ public static class Aim
 
     public static Vector2? At(Slot slot) => FirstThatHits(slot, [slot.posHolder.Position]);
 
-    private static Vector2 OnScreen(Vector3 worldPoint) =>
+    public static Vector2 OnScreen(Vector3 worldPoint) =>
         Camera.Main!.WorldToViewport(worldPoint) * Runtime.Screen.Size;
 
     private static Vector2? FirstThatHits(Component target, IEnumerable<Vector3> worldPoints) => worldPoints

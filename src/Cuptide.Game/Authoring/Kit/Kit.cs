@@ -36,6 +36,15 @@ internal static class Kit
         return safeArea.Object;
     }
 
+    /// <summary>A layer that shrinks on a short canvas, so that it always has the reference height to fill.</summary>
+    public static SceneObject TallLayer(this SceneObject canvas, string name)
+    {
+        float scale = MathF.Min(1, canvas.Rect.Size.Y / ReferenceSize.Y);
+        var layer = canvas.Layer(name);
+        (layer.Rect.Size, layer.Rect.LocalScale) = (canvas.Rect.Size / scale, new Vector3(scale));
+        return layer;
+    }
+
     /// <summary>A picture at its native size.</summary>
     public static SceneObject Picture(this SceneObject parent, string name, float magnification = 1)
     {
@@ -83,15 +92,15 @@ internal static class Kit
     }
 
     /// <summary>Rays of light, to stand behind a prize.</summary>
-    public static SceneObject Glow(this SceneObject parent, float size)
-    {
-        var glow = parent.Picture("kit/glow", size, size);
-        glow.Add(Breathing(1.12f));
-        return glow;
-    }
+    public static SceneObject Glow(this SceneObject parent, float size) =>
+        parent.Picture("kit/glow", size, size).Breathing(1.12f);
 
-    public static ScaleUILoop Breathing(float scale, float seconds = 0.9f) =>
-        new() { targetScale = new Vector3(scale), timeScale = seconds, ease = Ease.InOutSine };
+    public static SceneObject Breathing(this SceneObject node, float scale, float seconds = 0.9f)
+    {
+        node.Add(new RestScale());
+        node.Add(new ScaleUILoop { targetScale = new Vector3(scale), timeScale = seconds, ease = Ease.InOutSine });
+        return node;
+    }
 
     /// <summary>On real time, since an advertisement card that stops the clock pops in too.</summary>
     public static ScaleOnEnable PoppingIn(float delay = 0) => new()

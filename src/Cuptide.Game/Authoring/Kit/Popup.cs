@@ -19,6 +19,14 @@ internal sealed record Popup(SceneObject Root, SceneObject Panel, Label Title)
         return new Popup(root, panel, ribbon.Text(title, Lettering.Outlined(62), 540, 96).At(0, 20));
     }
 
+    /// <summary>For one that the board opens: a press that comes before it can be seen was aimed elsewhere.</summary>
+    public Popup Guarded()
+    {
+        var guard = Root.Layer("Guard").Blocking(Colour.Clear);
+        guard.Add(new PressGuard(guard.Get<Image>()!));
+        return this;
+    }
+
     public Button CloseButton() => Panel.IconButton(Face.Red, "close").At(-24, -24, Layout.TopRight);
 
     /// <summary>Wrapped text, its middle <paramref name="depth"/> below the panel's top.</summary>

@@ -39,7 +39,7 @@ internal static class InGameLayer
     public static Template Hand() => new("Hand", hand =>
     {
         hand.Picture("scenes/hand").At(HandFromTip.X, HandFromTip.Y);
-        hand.Add(Kit.Breathing(0.8f, seconds: 0.45f));
+        hand.Breathing(0.8f, seconds: 0.45f);
     });
 
     private static BoosterBtn BoosterButton(SceneObject layer, TypeBooster type)

@@ -10,13 +10,12 @@ internal static class MainMenuScreen
 
     public static (MainMenu Menu, SceneObject CalendarBadge) Build(SceneObject canvas, DailyReward dailyReward)
     {
-        var screen = canvas.Layer("Main menu");
+        var screen = canvas.TallLayer("Main menu");
         screen.Backdrop("scenes/menu");
         screen.Picture("scenes/logo").At(0, 440).Add(Kit.PoppingIn());
 
         // The pulse has an object of its own, since a press kills the button's tweens.
-        var pulse = screen.Box("Play").At(0, -490);
-        pulse.Add(Kit.Breathing(1.04f));
+        var pulse = screen.Box("Play").At(0, -490).Breathing(1.04f);
         var play = pulse.Picture(Face.Green, 660, 230);
         play.Icon("play", 120).At(110, Buttons.Lift, Layout.Left);
         play.Text(Caption.Play, Lettering.Outlined(92), 370, 120).At(40, 38);

@@ -7,7 +7,7 @@ internal static class RevivePopup
 {
     public static ReviveUI Build(SceneObject canvas, int cost)
     {
-        var popup = Popup.On(canvas, "Revive", WordIDs.UIOutofspace_title, height: 1000);
+        var popup = Popup.On(canvas, "Revive", WordIDs.UIOutofspace_title, height: 1000).Guarded();
         popup.Panel.Picture("scenes/out-of-space", 1.15f).At(0, -320, Layout.Top);
         popup.Paragraph(WordIDs.UIOutofspace_continue, depth: 630);
         var (coins, price, video) = popup.Panel.PayButtons();

@@ -14,6 +14,9 @@ internal static class BarSet
     private const float Length = 10;
     private const float CornerRadius = 0.65f;
 
+    /// <summary>The nearest right corner, as high as a tray's cups: what a narrow screen loses first.</summary>
+    public static readonly Vector3 Corner = new(Slots * Spacing / 2, TrayGeometry.Cell, Length / 2);
+
     private static readonly Outline Plan = Outline.Rounded(Width, Length, CornerRadius, cornerSides: 5);
     private static readonly Mesh Mat = BuildMat();
     private static readonly Mesh Cover = BuildCover();

@@ -2,7 +2,7 @@ using Cuptide.Board;
 
 namespace Cuptide.Authoring;
 
-/// <summary>The measures that the stage and the level tool share. They fit screens from 9:20 to 3:4.</summary>
+/// <summary>The measures that the stage and the level tool share. They fit screens from 9:21 to 3:4.</summary>
 public static class StageLayout
 {
     /// <summary>The height of the table and the counter, on which the trays stand.</summary>
@@ -15,7 +15,7 @@ public static class StageLayout
     /// <summary>How far to each side the floor, the counter and the belt run on, for windows of any width.</summary>
     public const float Reach = 80;
 
-    // A lower camera would hide free trays behind higher ones.
+    // A lower camera would hide free trays behind higher ones. On a narrow screen it steps back, and so higher.
     public static readonly Vector3 Eye = new(0, 38.5f, 30.5f);
     public static readonly Vector3 Focus = new(0, 0, 4.7f);
     public static readonly Vector3 Gaze = Focus - Eye;

@@ -33,6 +33,9 @@ public sealed record StageSet(Camera Camera, CoffeeWaitingQueue Queue, TrayHolde
         var camera = eye.Add(
             new Camera { FieldOfView = MultipleResolutionCamera.UsualFieldOfView, Background = Palette.Mint });
         eye.Add(new MultipleResolutionCamera(camera));
+
+        // After the field of view is set, on which it depends.
+        eye.Add(new CameraStepBack(camera, StageLayout.BarCentre + BarSet.Corner));
         return camera;
     }
 

@@ -19,7 +19,10 @@ public sealed class Tray : Component
     private const float RiseDepth = 8;
     private const float RiseSeconds = 0.3f;
     private const float FlightDistance = 20;
-    private const float FlightSpeed = 20;
+    private const float FlightSeconds = 1;
+
+    /// <summary>How far past the edge of the view a flight ends at least, so that its last frame is outside.</summary>
+    private const float FlightClearance = 4;
     private const float FlightSoundDelay = 0.75f;
 
     /// <summary>It has landed in its bar slot. Never cleared.</summary>
@@ -150,7 +153,9 @@ public sealed class Tray : Component
     private void FlyOff()
     {
         Runtime.Routines.Run(_DelaySound());
-        Transform.MoveXTo(Transform.Position.X + FlightDistance, Pace.Speed(FlightSpeed))
+        var farEnd = Transform.Position - (Vector3.UnitZ * size.Extent().Z / 2);
+        float outOfSight = GameManager.i.mainCamera.HalfWidthAt(farEnd) + FlightClearance;
+        Transform.MoveXTo(MathF.Max(Transform.Position.X + FlightDistance, outOfSight), FlightSeconds)
             .Eased(Ease.InBack)
             .OnComplete(() =>
             {

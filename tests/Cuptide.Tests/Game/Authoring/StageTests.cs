@@ -66,32 +66,13 @@ public sealed class StageTests
         Assert.Same(CofeeMaterialsData.i!.GetColor(ECoffeeColor.green).material, shown.SharedMaterials[0]);
     }
 
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(540, 1200)]
-    [InlineData(720, 960)]
-    public void The_board_and_the_bar_are_on_screen_and_the_queue_runs_evenly_from_off_screen_to_its_pointer(
-        int width, int height)
+    [Fact]
+    public void The_queue_runs_evenly_up_to_its_pointer()
     {
-        var setup = new Setup { Level = Level(Layer(Red(4))), Screen = new Screen(width, height) };
-        using var game = TestGame.Playing(setup);
-        for (int locked = 0; locked < 3; locked++)
-        {
-            game.OpenSlot();
-        }
-
-        var (camera, longest) = (Camera.Main!, TrayType._2x8.Extent() / 2);
-        Vector3[] extremes =
-        [
-            new(-10.8f, 5.1f, 1.2f), new(10.8f, 5.1f, -18),
-            Table.Bar.slotTransforms[0].posHolder.Position + (longest with { X = -longest.X, Y = 0 }),
-            Table.Bar.slotTransforms[^1].posHolder.Position + (longest with { Y = 0 }),
-        ];
-        var seen = extremes.Select(camera.WorldToViewport);
-        Assert.All(seen, at => Assert.Equal(at, Vector2.Clamp(at, default, Vector2.One)));
+        using var game = TestGame.Playing(Layer(Red(4)));
 
         var rests = Table.Queue.pathPoints[1..];
-        Assert.True(camera.WorldToViewport(rests[0] + Vector3.UnitX).X < 0);
+
         Assert.All(rests.Zip(rests[1..], Vector3.Distance), gap => Assert.InRange(gap, 1.2f, 1.3f));
         Assert.Equal(Table.Queue.Transform.Child("Pointer")!.Position.X, rests[^1].X, tolerance: 0.05f);
     }

@@ -57,6 +57,50 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_claim_is_saved_although_the_log_cannot_be_written()
+    {
+        using var game = TestGame.Playing(Layer(Red(4)));
+        game.PlayOut(Strategy.Careful);
+        Log.Listener = _ => throw new IOException();
+
+        game.Click(Table.Screens.victory.continueBtn);
+
+        Assert.Equal(1000 + Reward, Runtime.Preferences.GetInt(StoredKeys.Coins, 0));
+    }
+
+    [Theory]
+    [InlineData("revive")]
+    [InlineData("lose")]
+    [InlineData("victory")]
+    public void A_popup_that_the_board_opens_takes_no_press_until_it_can_have_been_seen_each_time(string name)
+    {
+        using var game = TestGame.Playing(new Setup { Level = Trap() });
+        var (screens, overATray) = (Table.Screens, Aim.At(TestGame.TrayOf(blue))!.Value);
+        var (popup, button) = name switch
+        {
+            "revive" => (screens.reviveUI.Object, screens.reviveUI.reviveWithMoneyBtn),
+            "lose" => (screens.lose.Object, screens.lose.closeBtn),
+            _ => (screens.victory.Object, screens.victory.continueBtn),
+        };
+        popup.SetActive(true);
+        game.Wait(1);
+        var overTheButton = Aim.At(button)!.Value;
+        popup.SetActive(false);
+
+        popup.SetActive(true);
+        for (int pair = 0; pair < 11; pair++)
+        {
+            game.Tap(overATray);
+            game.Tap(overTheButton);
+        }
+
+        Assert.Equal((true, 1000, 4), (popup.IsActive, Table.Coins, Table.Bar.CountNullSlot()));
+        game.Wait(0.05f);
+        game.Tap(overTheButton);
+        Assert.False(popup.IsActive);
+    }
+
+    [Fact]
     public void A_double_click_that_closes_a_card_does_not_press_the_button_beneath_it()
     {
         using var game = TestGame.AtMenu(new Setup());

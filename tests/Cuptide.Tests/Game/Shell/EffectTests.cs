@@ -26,6 +26,21 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void The_play_button_pulses_as_widely_after_being_hidden_at_its_largest()
+    {
+        using var game = TestGame.AtMenu(new Setup());
+        var (menu, pulse) = (Table.Screens.mainMenu, Table.Screens.mainMenu.startGameBtn.Transform.Parent!);
+        game.WaitUntil(() => pulse.LocalScale.X > 1.039f, "the pulse is at its height");
+
+        menu.Object.SetActive(false);
+        menu.Object.SetActive(true);
+        game.Wait(0.9f);
+        Near.Equal(new Vector3(1.04f), pulse.LocalScale);
+        game.Wait(0.9f);
+        Near.Equal(Vector3.One, pulse.LocalScale);
+    }
+
+    [Fact]
     public void An_entrance_waits_then_jumps_to_its_start_and_slides_in_as_it_grows()
     {
         using var run = TestRun.Empty();
