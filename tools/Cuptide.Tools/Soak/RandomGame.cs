@@ -15,7 +15,8 @@ public sealed class RandomGame
     private const int MostCoins = 4000;
     private const double ShareWithoutAds = 0.1;
 
-    private static readonly (int Width, int Height)[] Screens = [(540, 960), (540, 1200), (720, 960)];
+    private static readonly (int Width, int Height)[] Screens =
+        [(411, 960), (540, 1200), (540, 960), (639, 960), (720, 960)];
 
     private readonly Random dice;
     private readonly StagedDevice device = new();

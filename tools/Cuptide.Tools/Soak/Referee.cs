@@ -43,6 +43,7 @@ public sealed class Referee(IDictionary<string, long> tally)
             "the status does not fit the screen");
 
         var now = Moment.Now;
+        CheckEnding(now);
         CheckCoins(now);
         Count("frames", true);
         Count("wins", now.IsWon && !before.IsWon);
@@ -72,6 +73,11 @@ public sealed class Referee(IDictionary<string, long> tally)
         Require(surplus.All(cups => cups == 0), "the cups no longer match the trays' free places");
     }
 
+    // Worked out here and not asked of the bar, whose answers are what is being checked.
+    private static bool IsStuck() => Table.Head is { } head && Table.Bar.barSlots.All(slot => !slot.Key.isUnlocked
+        || (slot.Value is { isUsingBooster: false } tray
+            && tray.typeOfCoffee != head.coffeeColor.eCofeeColor && tray.traySlots.ContainsValue(null)));
+
     private static bool SitsOn(Transform thing, Transform place) => thing.Parent == place
         && thing.LocalPosition.Length() < Tolerance && Vector3.Distance(thing.LocalScale, Vector3.One) < Tolerance;
 
@@ -81,6 +87,19 @@ public sealed class Referee(IDictionary<string, long> tally)
         {
             throw new InvalidOperationException(otherwise);
         }
+    }
+
+    private void CheckEnding(Moment now)
+    {
+        bool canRevive = Table.Bar.slotTransforms.Any(slot => !slot.isUnlocked);
+        Require(!now.OffersRevive || (IsStuck() && canRevive), "a revive is offered with no need or no slot to give");
+        Require(!now.IsLost || IsStuck(), "the level is lost although the bar is not stuck");
+        Require(
+            !now.IsLost || before.IsLost || before.OffersRevive || !canRevive,
+            "the level is lost with no revive offered");
+        Require(
+            !now.IsWon || (Table.Head is null && Table.Trays.TrueForAll(tray => !tray.Object.IsActive)),
+            "the level is won with cups or trays left");
     }
 
     /// <summary>Coins change only by the amount of the screen that was showing, and a claim always pays.</summary>

@@ -17,7 +17,9 @@ public sealed class LevelFlowTests
 
         foreach (var _ in Table.Trays)
         {
+            var wanted = TestGame.TrayOf(Table.Head!.coffeeColor.eCofeeColor);
             game.Tap(hand.Transform.Position.AsVector2());
+            Assert.False(wanted.readyToTake);
             game.WaitForStillness();
         }
 

@@ -24,6 +24,33 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void Each_deal_shuffles_the_cups_anew_within_their_layer()
+    {
+        using var game = TestGame.Playing(Layer(Green(8), Yellow(8)), Layer(Red(8), Blue(8)));
+        var first = TestGame.QueueColours.ToList();
+
+        LevelManager.i.RestartLevel();
+
+        Assert.All(first.Chunk(16).Zip(TestGame.QueueColours.Chunk(16)), layer =>
+        {
+            Assert.NotEqual(layer.First, layer.Second);
+            Assert.Equal(layer.First.Order(), layer.Second.Order());
+        });
+    }
+
+    [Fact]
+    public void Space_offers_the_head_cup_to_the_bar()
+    {
+        using var game = TestGame.Playing(Layer(Red(4)));
+        game.Send(red);
+        Table.Trays[0].isInBar = true;
+
+        game.PressSpace();
+
+        Assert.Equal(3, Table.Queue.coffeeInfos.Count);
+    }
+
+    [Fact]
     public void A_restart_during_the_sampling_starts_no_second_one_and_the_new_cups_are_served()
     {
         using var game = TestGame.AtMenu(new Setup { Level = Level(Layer(Red(4))) });

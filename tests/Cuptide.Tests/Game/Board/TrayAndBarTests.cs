@@ -64,6 +64,7 @@ public sealed class TrayAndBarTests
     {
         using var game = TestGame.Playing(Layer(Red(4), Blue(4)), Layer(Red(4)));
         var tray = Table.Trays[2];
+        tray.Transform.Rotation = new LayerData.TrayData { direction = TrayDirection.Horizontal }.WorldRotation();
         game.Tap(tray);
         for (int slide = 0; slide < 2; slide++)
         {
@@ -73,6 +74,7 @@ public sealed class TrayAndBarTests
 
         game.WaitUntil(() => tray.isInBar, "the tray lands");
         Near.Equal(Table.Bar.slotTransforms[0].posHolder.Position, tray.Transform.Position);
+        Near.Equal(Vector3.UnitZ, Vector3.Transform(Vector3.UnitZ, tray.Transform.Rotation));
 
         // The cups are in the air while the bar slides back and the tray is swollen.
         tray.Transform.LocalScale = new Vector3(1.1f);
@@ -97,7 +99,7 @@ public sealed class TrayAndBarTests
         game.WaitUntil(() => game.Sound.Count("box-complete") == 1, "the first tray is full");
 
         game.Tap(second);
-        Assert.Same(second, Table.Bar.barSlots.Values.First());
+        Assert.Same(second, Table.Bar.barSlots[Table.Bar.slotTransforms[0]]);
 
         game.WaitUntil(() => !first.Object.IsActive, "the first tray is gone");
         Assert.False(Table.IsLevelOver);

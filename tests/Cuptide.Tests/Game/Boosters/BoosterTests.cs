@@ -22,6 +22,7 @@ public sealed class BoosterTests
         ECoffeeColor[] head = [.. Run(yellow, 6), .. Run(red, 8), .. Run(green, 4), .. Run(blue, 4)];
         Assert.Equal(head, TestGame.QueueColours.Take(22));
         Assert.Equal([red, red, red, red, blue, blue], TestGame.QueueColours.Skip(22).Order());
+        Assert.NotEqual([blue, blue, red, red, red, red], TestGame.QueueColours.Skip(22));
         AssertCupsWearTheirColours();
         Assert.Equal(850, Table.Coins);
     }
@@ -62,6 +63,37 @@ public sealed class BoosterTests
         Near.Equal(Table.Queue.pathPoints[^1], Table.Head!.Transform.Position);
     }
 
+    [Fact]
+    public void A_booster_for_a_video_acts_when_that_is_over_and_costs_nothing()
+    {
+        using var game = TestGame.Playing(Layer(Red(4), Blue(4)));
+        game.Click(Table.BoosterButton(ClearTray));
+
+        game.Click(Popup.useWithAdsBtn);
+        Assert.DoesNotContain(Table.Trays, tray => tray.isUsingBooster);
+        game.DismissCard();
+
+        Assert.Single(Table.Trays, tray => tray.isUsingBooster);
+        Assert.Equal((1000, false), (Table.Coins, Popup.IsLive));
+    }
+
+    [Fact]
+    public void A_clear_that_takes_the_last_slot_brings_no_revive_offer()
+    {
+        using var game = TestGame.Playing(Layer(Green(4), Blue(4), Blue(4), Blue(4), Yellow(6)), Layer(Red(4)));
+        var (top, cleared) = (Table.Trays[^1], TestGame.TrayOf(yellow));
+        game.Send(blue, blue, blue);
+        game.WaitForStillness();
+
+        // Passed over, so that the head cup has no tray while the clear is under way.
+        top.readyToTake = false;
+        game.Buy(ClearTray);
+        game.PressSpace();
+        game.WaitForStillness();
+
+        Assert.Equal((false, false), (cleared.Object.IsActive, Table.IsLevelOver));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(29)] // The wait ends in the very frame of the restart, when the old tray is still present.
@@ -98,11 +130,15 @@ public sealed class BoosterTests
     [InlineData(ShuffleTray, 9, 2, null)]
     [InlineData(MegaClearTray, 9, 2, "Can't use booster")]
     [InlineData(MegaClearTray, 9, 3, null)]
+    [InlineData(MegaClearTray, 9, 5, "Can't use booster", 2)]
+    [InlineData(ClearTray, 9, 5, "Can't use booster", 4)]
+    [InlineData(ClearTray, 9, 4, null, 3)]
     public void The_popup_opens_only_for_a_booster_that_is_unlocked_and_can_act(
-        TypeBooster type, int levelIndex, int trays, string? refusal)
+        TypeBooster type, int levelIndex, int trays, string? refusal, int sent = 0)
     {
         var level = Level(Layer([.. Enumerable.Repeat(Red(4), trays)]));
         using var game = TestGame.Playing(new Setup { Level = level, LevelIndex = levelIndex });
+        game.Send([.. Run(red, sent)]);
 
         game.Click(Table.BoosterButton(type));
 

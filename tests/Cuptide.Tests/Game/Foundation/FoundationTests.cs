@@ -28,23 +28,19 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(nameof(Manager), Manager.i.Object.Name);
     }
 
-    [Fact]
-    public void Only_a_manager_that_is_kept_alive_survives_a_scene_change()
+    [Theory]
+    [InlineData(true, "first")]
+    [InlineData(false, "second")]
+    public void Only_a_manager_that_is_kept_alive_survives_a_scene_change(bool keepAlive, string survivor)
     {
-        var (kept, plain) = (new Manager { keepAlive = true }, new Light());
         Runtime.Scenes.Open(
-            new Template("first", scene =>
-            {
-                scene.AddChild("kept").Add(kept);
-                scene.AddChild("plain").Add(plain);
-            }),
-            new Template("second", scene => scene.AddChild("copy").Add(new Manager())));
+            new Template("one", scene => scene.AddChild("first").Add(new Manager { keepAlive = keepAlive })),
+            new Template("two", scene => scene.AddChild("second").Add(new Manager())));
 
         Runtime.Scenes.LoadInBackground(1);
         run.Step();
 
-        Assert.Same(kept, Assert.Single(Runtime.World.FindAll<Manager>()));
-        Assert.False(Light.Exists());
+        Assert.Equal(survivor, Assert.Single(Runtime.World.FindAll<Manager>()).Object.Name);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Cuptide.Services;
 using Cuptide.Services.Analytics;
+using Cuptide.Services.Device;
 using Cuptide.Services.Push;
 
 namespace Cuptide.Tests.Game.Shell;
@@ -19,9 +20,17 @@ public sealed class HostTests
 
         using var second = TestGame.Loading(setup);
         Service.Analytics = new BrokenAnalytics();
+        Service.Permissions = new NoMoreRequests(Service.Permissions);
         second.WaitForGameScene();
         Assert.Contains("RequestUserPermission : True", second.Lines);
         Assert.Contains("error: Could not resolve all Firebase dependencies: Unavailable", second.Lines);
+    }
+
+    private sealed class NoMoreRequests(IPermissions answers) : IPermissions
+    {
+        public bool IsGranted(string permission) => answers.IsGranted(permission);
+
+        public void Request(string permission) => Assert.Fail($"{permission} was asked for again.");
     }
 
     private sealed class BrokenAnalytics : IAnalytics
