@@ -17,7 +17,7 @@ internal static class Program
         {
             return LaunchOptions.Run(arguments, Play);
         }
-        catch (Exception error) when (error is ContentException or HostException)
+        catch (Exception error) when (error is ContentException or HostException or IOException)
         {
             Complain(error.Message);
             return 1;

@@ -31,6 +31,18 @@ public sealed class InputTranslatorTests
         Assert.Equal((screenX, screenY), (position?.X, position?.Y));
     }
 
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_SPACE, true)]
+    [InlineData(SDL_Keycode.SDLK_A, false)]
+    public void Space_is_the_only_key_heard(SDL_Keycode key, bool isHeard)
+    {
+        var press = new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, key = key } };
+
+        var heard = new InputTranslator().Translate(press, default, Screen);
+
+        Assert.Equal(isHeard, heard is InputEvent.KeyPress(Key.Space));
+    }
+
     [Fact]
     public void Only_the_first_finger_is_heard_until_it_lifts()
     {

@@ -47,7 +47,7 @@ public sealed class AdTests
         Assert.Equal(
             (position, true, 8),
             (flying.Transform.Position, waiting.readyToTake, Table.Queue.coffeeInfos.Count));
-        Assert.False(card.Confirm.IsLive);
+        Assert.Equal((false, "1"), (card.Confirm.IsLive, card.Object.Get<Countdown>()!.Digits.Text));
 
         game.Wait(0.1f);
         Assert.True(card.Confirm.IsLive);

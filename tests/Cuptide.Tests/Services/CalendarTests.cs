@@ -17,13 +17,21 @@ public sealed class CalendarTests
         {
             int before = Table.Coins;
             game.Click(Table.Calendar.Days[(day + 1) % 7].Button);
+            Assert.True(Table.Calendar.Badge.IsActive);
+            var looks = Table.Calendar.Days[day % 7].Looks;
+            Assert.Equal([DayState.Ready], looks.Where(look => look.Item2.IsActive).Select(look => look.Item1));
             game.Hammer(day % 2 == 0 ? Table.Calendar.ClaimButton : Table.Calendar.Days[day % 7].Button);
             paid.Add(Table.Coins - before);
             Assert.Equal(("14:30:00", false), (Table.Calendar.TimeLeft.Text, Table.Calendar.Badge.IsActive));
+            Assert.Equal($"Congratulations, Reward {paid[^1]} coins", TestGame.Toast);
+            Assert.False(Table.Calendar.ClaimButton.IsLive);
+            game.Wait(2.1f);
             game.Device.Now += Day;
         }
 
         Assert.Equal([50, 75, 100, 150, 200, 300, 500, 50], paid);
+        game.Click(Table.Calendar.CloseButton);
+        Assert.False(Table.Calendar.Popup.IsActive);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class LocalizationTests
         static void AssertSpanish()
         {
             Assert.Equal(("Nivel 0", "Español"), (Table.Screens.mainMenu.txtLevel.Text, Dropdown.Caption.Text));
+            Assert.Equal("es", Runtime.Screen.TextLanguage);
             Assert.Equal("Ajustes", Table.Screens.setting.Object.Find<Label>()!.Text);
         }
     }

@@ -1,7 +1,9 @@
 using Cuptide.Boosters;
 using Cuptide.Engine.Interface;
+using Cuptide.Engine.Rendering;
 using Cuptide.Services;
 using Cuptide.Services.Ads;
+using Cuptide.Services.Toasts;
 using Cuptide.Tools.Levels;
 
 namespace Cuptide.Tests.Support;
@@ -15,6 +17,12 @@ public sealed class TestGame : TestRun
 
     public static IEnumerable<string> Notifications =>
         Table.Screens.notificationPool.Where(message => message.IsActive).Select(message => message.Get<Label>()!.Text);
+
+    /// <summary>The text of the toast, while one can be seen.</summary>
+    public static string? Toast =>
+        Service.Toasts is ToastPanel { IsLive: true, Fade.Alpha: > 0 } toast ? toast.Text.Text : null;
+
+    public static string CoinCounter => CurrenciesManager.i.currencies[0].currencyText.Text;
 
     public static IEnumerable<ECoffeeColor> QueueColours =>
         Table.Queue.coffeeInfos.Select(cup => cup.coffeeColor.eCofeeColor);
@@ -66,6 +74,10 @@ public sealed class TestGame : TestRun
     public static Tray TrayOf(ECoffeeColor colour) =>
         Table.Trays.First(tray => tray.typeOfCoffee == colour && tray.readyToTake);
 
+    public static void AssertCupsWearTheirColours() => Assert.All(
+        Table.Queue.coffeeInfos,
+        cup => Assert.Same(cup.coffeeColor.material, cup.Object.Find<MeshRenderer>()!.SharedMaterials[0]));
+
     public void Send(params ECoffeeColor[] colours) => Array.ForEach(colours, colour => Tap(TrayOf(colour)));
 
     public void Buy(TypeBooster type)
@@ -80,12 +92,19 @@ public sealed class TestGame : TestRun
     {
         OpenSettings();
         Click(Table.Screens.setting.homeBtn);
+        Assert.Same(Ads.Interstitial, Table.Card);
         DismissCard();
     }
 
     public void OpenSlot()
     {
         Tap(Aim.At(Table.Bar.slotTransforms.First(slot => !slot.isUnlocked))!.Value);
+        WatchVideo();
+    }
+
+    public void WatchVideo()
+    {
+        Assert.Same(Ads.Rewarded, Table.Card);
         DismissCard();
     }
 

@@ -27,7 +27,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void A_lid_is_unseen_on_the_board_and_shuts_over_the_whole_tray_in_its_colour()
+    public void A_lid_is_unseen_on_the_board_opens_in_the_bar_and_shuts_over_the_whole_tray_in_its_colour()
     {
         using var game = TestGame.Playing(Layer(Red(16), Blue(4)));
         var tray = TestGame.TrayOf(ECoffeeColor.red);
@@ -35,6 +35,8 @@ public sealed class StageTests
         Assert.False(lid.IsLive);
 
         game.Send(ECoffeeColor.red, ECoffeeColor.blue);
+        game.WaitUntil(() => tray.isInBar, "the tray lands");
+        Assert.True(lid.IsLive);
         game.WaitUntil(() => tray.completeEffect.PlayedAt is not null, "the tray is full");
         game.Wait(0.4f);
 

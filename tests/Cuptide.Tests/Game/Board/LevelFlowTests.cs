@@ -17,6 +17,7 @@ public sealed class LevelFlowTests
 
         foreach (var _ in Table.Trays)
         {
+            Assert.True(hand.IsActive);
             var wanted = TestGame.TrayOf(Table.Head!.coffeeColor.eCofeeColor);
             game.Tap(hand.Transform.Position.AsVector2());
             Assert.False(wanted.readyToTake);
@@ -85,6 +86,7 @@ public sealed class LevelFlowTests
         using var game = TestGame.AtMenu(new Setup { LevelIndex = stored });
 
         Assert.Equal($"Level {expected}", Table.Screens.mainMenu.txtLevel.Text);
+        Assert.Equal(expected == 0, TutorialManager.isTutorial);
         Assert.Single(game.Lines, line => line.StartsWith("warning:"));
     }
 

@@ -1,3 +1,4 @@
+using Cuptide.Engine.Rendering;
 using Cuptide.Engine.Tweening;
 using static Cuptide.Board.ECoffeeColor;
 using static Cuptide.Tests.Support.Tiny;
@@ -20,6 +21,7 @@ public sealed class QueueTests
         Assert.All(
             cups.Index(),
             cup => Near.Equal(points[Math.Max(0, points.Length - 1 - cup.Index)], cup.Item.Transform.Position));
+        TestGame.AssertCupsWearTheirColours();
         Assert.Equal("68", Table.Queue.coffeeWaitingCount.Text);
     }
 
@@ -93,6 +95,11 @@ public sealed class QueueTests
 
         game.WaitUntil(() => first.isInBar, "the first tray lands");
         Assert.Equal((3, 4), (first.CountAvailableSlot(), second.CountAvailableSlot()));
-        Assert.Equal(0.05f, Table.Queue.conveyder.SharedMaterials[1].Get("_Speed").Y);
+        var band = Table.Queue.conveyder.SharedMaterials[1];
+        Assert.Equal(0.05f, band.Get("_Speed").Y);
+        game.Step();
+        Assert.NotEqual(0, band.Get(Material.Pattern).X);
+        game.WaitForStillness();
+        Assert.Equal(0, band.Get("_Speed").Y);
     }
 }

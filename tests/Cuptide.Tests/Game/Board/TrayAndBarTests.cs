@@ -45,6 +45,7 @@ public sealed class TrayAndBarTests
         List<(int Open, int Shown, float Shift)> states = [State()];
         for (int opening = 0; opening < 3; opening++)
         {
+            Assert.Single(Table.Bar.slotTransforms, slot => slot.adsGO.IsActiveInHierarchy);
             game.OpenSlot();
             states.Add(State());
         }
@@ -82,7 +83,8 @@ public sealed class TrayAndBarTests
         Table.Bar.ResetStatusSlot();
         game.WaitForStillness();
 
-        Assert.Equal(1, game.Sound.Count("box-drop"));
+        Assert.NotNull(Table.Bar.slotTransforms[0].boxInEff.PlayedAt);
+        Assert.Equal((1, 2), (game.Sound.Count("box-drop"), game.Sound.Count("get-reward")));
         Assert.All(tray.traySlots, place =>
         {
             Near.Equal(place.Key.Position, place.Value!.Transform.Position);
@@ -104,6 +106,7 @@ public sealed class TrayAndBarTests
         game.WaitUntil(() => !first.Object.IsActive, "the first tray is gone");
         Assert.False(Table.IsLevelOver);
         game.WaitUntil(() => !second.Object.IsActive, "the second tray is gone");
+        Assert.All(["ball-drop", "box-flying"], sound => Assert.NotEqual(0, game.Sound.Count(sound)));
         Assert.True(Table.Screens.victory.IsLive);
     }
 

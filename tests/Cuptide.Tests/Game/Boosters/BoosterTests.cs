@@ -1,4 +1,5 @@
 using Cuptide.Boosters;
+using Cuptide.Engine.Interface;
 using Cuptide.Engine.Rendering;
 using Cuptide.Services;
 using Cuptide.Services.Localization;
@@ -23,7 +24,7 @@ public sealed class BoosterTests
         Assert.Equal(head, TestGame.QueueColours.Take(22));
         Assert.Equal([red, red, red, red, blue, blue], TestGame.QueueColours.Skip(22).Order());
         Assert.NotEqual([blue, blue, red, red, red, red], TestGame.QueueColours.Skip(22));
-        AssertCupsWearTheirColours();
+        TestGame.AssertCupsWearTheirColours();
         Assert.Equal(850, Table.Coins);
     }
 
@@ -40,11 +41,14 @@ public sealed class BoosterTests
         Assert.NotEqual(before, after);
         Assert.Equal(before.Order(), after.Order());
         Assert.Equal(yellow, after[3]);
-        var paint = Table.Trays[0].Object.FindAll<MeshRenderer>()
-            .First(part => part.Object.Name != "Khay").SharedMaterials[0];
-        Assert.Equal(TrayData.i!.GetColor(after[0]).material.Name, paint.Name);
-        Assert.Equal(132 / 255f, paint.Get("_GoochBrightColor").X);
-        AssertCupsWearTheirColours();
+        var worn = Table.Trays.ConvertAll(tray => tray.Object.Find<MeshRenderer>()!.SharedMaterials[0]);
+        Assert.Equal(
+            after.Select(colour => TrayData.i!.GetColor(colour).material.Get(Material.Paint)),
+            worn.Select(material => material.Get(Material.Paint)));
+        Assert.Equal(132 / 255f, worn[0].Get("_GoochBrightColor").X);
+        var queue = TestGame.QueueColours.ToList();
+        Assert.True(queue.Zip(queue[1..]).Count(cups => cups.First != cups.Second) > after.Count, "It is not mixed.");
+        TestGame.AssertCupsWearTheirColours();
     }
 
     [Theory]
@@ -64,17 +68,37 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void A_booster_for_a_video_acts_when_that_is_over_and_costs_nothing()
+    public void A_video_buys_the_booster_that_is_on_offer_when_it_is_over_and_costs_nothing()
     {
         using var game = TestGame.Playing(Layer(Red(4), Blue(4)));
+        game.Click(Table.BoosterButton(SortCoffee));
+        game.Click(Popup.closeBtn);
         game.Click(Table.BoosterButton(ClearTray));
 
         game.Click(Popup.useWithAdsBtn);
         Assert.DoesNotContain(Table.Trays, tray => tray.isUsingBooster);
-        game.DismissCard();
+        game.WatchVideo();
+        game.Wait(0.4f);
 
-        Assert.Single(Table.Trays, tray => tray.isUsingBooster);
+        Assert.Equal(4, Assert.Single(Table.Trays, tray => tray.isUsingBooster).CountAvailableSlot());
         Assert.Equal((1000, false), (Table.Coins, Popup.IsLive));
+    }
+
+    [Theory]
+    [InlineData(SortCoffee, "sort", "Sort", "Lines up")]
+    [InlineData(ShuffleTray, "shuffle", "Shuffle", "Mixes up")]
+    [InlineData(ClearTray, "clear", "Clear", "biggest tray")]
+    [InlineData(MegaClearTray, "mega-clear", "Mega Clear", "three trays")]
+    public void Button_and_popup_show_their_own_booster(TypeBooster type, string picture, string name, string says)
+    {
+        using var game = TestGame.Playing(Layer(Red(4), Red(4), Red(4)));
+        var (button, icon) = (Table.BoosterButton(type), Runtime.Resources.Picture($"boosters/{picture}"));
+
+        game.Click(button);
+
+        Assert.Contains(button.Object.FindAll<Image>(), shown => shown.Picture == icon);
+        Assert.Equal((icon, name), (Popup.ic_booster.Picture, Popup.nameBoosterText.Text));
+        Assert.Contains(says, Popup.contextText.Text);
     }
 
     [Fact]
@@ -143,6 +167,7 @@ public sealed class BoosterTests
         game.Click(Table.BoosterButton(type));
 
         Assert.Equal((refusal is null, refusal), (Popup.IsLive, TestGame.Notifications.SingleOrDefault()));
+        Assert.Equal(levelIndex < 2 ? "Level 2" : null, Table.BoosterButton(type).Object.Find<Label>()?.Text);
     }
 
     [Fact]
@@ -192,6 +217,7 @@ public sealed class BoosterTests
         game.Send(blue, blue, blue, blue);
 
         game.Hammer(byVideo ? offer.reviveWithAdsBtn : offer.reviveWithMoneyBtn);
+        Assert.Equal(("500", byVideo), (offer.moneyText.Text, TestGame.Ads.Rewarded.IsLive));
         game.DismissCard();
 
         Assert.Equal((left, !revives), (Table.Coins, offer.IsLive));
@@ -201,8 +227,4 @@ public sealed class BoosterTests
     }
 
     private static IEnumerable<ECoffeeColor> Run(ECoffeeColor colour, int cups) => Enumerable.Repeat(colour, cups);
-
-    private static void AssertCupsWearTheirColours() => Assert.All(
-        Table.Queue.coffeeInfos,
-        cup => Assert.Same(cup.coffeeColor.material, cup.Object.Find<MeshRenderer>()!.SharedMaterials[0]));
 }

@@ -1,10 +1,9 @@
+using Cuptide.Boosters;
 using Cuptide.Engine.Input;
 using Cuptide.Engine.Interface;
 using Cuptide.Engine.Storage;
 using Cuptide.Screens;
-using Cuptide.Services;
 using Cuptide.Services.Localization;
-using Cuptide.Services.Toasts;
 using static Cuptide.Board.ECoffeeColor;
 using static Cuptide.Tests.Support.Tiny;
 
@@ -26,17 +25,21 @@ public sealed class ScreenTests
         game.PlayOut(Strategy.Careful);
         Assert.Equal(($"Level {index + 1}", $"+ {Reward}"), (victory.levelText.Text, victory.moneyText.Text));
 
+        Assert.Equal("0", TestGame.CoinCounter);
         game.Click(byVideo ? victory.x5Btn : victory.continueBtn);
         if (byVideo)
         {
-            game.DismissCard();
+            Assert.Equal("Reward ×5", victory.x5Btn.Object.Find<Label>()!.Text);
+            game.WatchVideo();
         }
 
         Assert.Equal((paid, index + 1), (Table.Coins, LevelManager.i.currentLevelCount));
         Assert.Equal((flown, interrupts), (CoinsInFlight(), Table.Card == TestGame.Ads.Interstitial));
         game.DismissCard();
+        var coin = Table.Screens.mainCanvas.Child("Flying coin")!;
         game.Wait(1);
-        Assert.Equal((paid, 0), (Table.Coins, CoinsInFlight()));
+        Assert.Equal((paid, $"{paid}", 0), (Table.Coins, TestGame.CoinCounter, CoinsInFlight()));
+        Assert.InRange(Vector3.Distance(coin.Position, CurrenciesManager.i.currencies[0].moneyTarget.Position), 0, 10);
 
         game.GoHome();
         Assert.Equal($"Level {index + 1}", Table.Screens.mainMenu.txtLevel.Text);
@@ -169,8 +172,8 @@ public sealed class ScreenTests
 
     [Theory]
     [InlineData(true, 1010, "You get 10 free coins!", null)]
-    [InlineData(false, 1000, "", "Video Ads not available, please try again")]
-    public void Free_coins_need_a_video(bool showsAds, int coins, string toast, string? notification)
+    [InlineData(false, 1000, null, "Video Ads not available, please try again")]
+    public void Free_coins_need_a_video(bool showsAds, int coins, string? toast, string? notification)
     {
         using var game = TestGame.AtMenu(new Setup { ShowsAds = showsAds });
 
@@ -179,9 +182,9 @@ public sealed class ScreenTests
 
         Assert.Equal(
             (coins, toast, notification),
-            (Table.Coins, ((ToastPanel)Service.Toasts).Text.Text, TestGame.Notifications.SingleOrDefault()));
+            (Table.Coins, TestGame.Toast, TestGame.Notifications.SingleOrDefault()));
         game.Wait(2.1f);
-        Assert.False(((ToastPanel)Service.Toasts).IsLive);
+        Assert.Null(TestGame.Toast);
     }
 
     [Fact]

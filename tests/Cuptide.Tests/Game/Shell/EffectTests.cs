@@ -17,6 +17,7 @@ public sealed class EffectTests
             game.Sound.Voices.Clear();
             EventDispatcher.Instance.PostEvent(EventID.OnCloseBox);
             game.Wait(0.7f);
+            Near.Equal(Vector3.One, pictures[0].Transform.Parent!.LocalScale);
             string shown = Assert.Single(pictures, picture => picture.IsActive).Name;
             Assert.Equal(shown, $"praise/{game.Sound.Voices.SingleOrDefault()?.Name ?? "nice"}");
         }

@@ -15,6 +15,7 @@ public sealed class ShellTests
         game.Step();
         game.Wait(2.5f);
         Assert.Equal("75%", loading.percentText.Text);
+        Assert.Equal(0.75f, loading.fillBar.FillAmount, tolerance: 0.01f);
         Assert.NotNull(Runtime.Scenes.Waiting);
 
         game.Wait(2.5f);
