@@ -10,12 +10,12 @@ public readonly record struct Letterbox(Vector2 Screen, Size Window)
     /// <summary>Real pixels for each of the screen's.</summary>
     public float Zoom => MathF.Min(Window.Width / Screen.X, Window.Height / Screen.Y);
 
-    /// <summary>In real pixels, from the window's lower-left corner.</summary>
+    /// <summary>In real pixels, from the window's lower-left corner. It is never empty.</summary>
     public Rectangle Viewport
     {
         get
         {
-            var size = Size.Round(new SizeF(Screen * Zoom));
+            var size = Size.Round(new SizeF(Vector2.Max(Screen * Zoom, Vector2.One)));
             return new Rectangle(new Point((Window - size) / 2), size);
         }
     }

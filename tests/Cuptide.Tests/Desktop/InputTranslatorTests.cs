@@ -31,6 +31,10 @@ public sealed class InputTranslatorTests
         Assert.Equal((screenX, screenY), (position?.X, position?.Y));
     }
 
+    [Fact]
+    public void A_window_squeezed_flat_still_has_a_pixel_to_draw() =>
+        Assert.Equal(new Size(1, 1), new Letterbox(new Vector2(411, 960), new Size(300, 1)).Viewport.Size);
+
     [Theory]
     [InlineData(SDL_Keycode.SDLK_SPACE, true)]
     [InlineData(SDL_Keycode.SDLK_A, false)]
