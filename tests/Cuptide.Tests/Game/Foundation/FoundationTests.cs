@@ -34,13 +34,18 @@ public sealed class FoundationTests : IDisposable
     public void Only_a_manager_that_is_kept_alive_survives_a_scene_change(bool keepAlive, string survivor)
     {
         Runtime.Scenes.Open(
-            new Template("one", scene => scene.AddChild("first").Add(new Manager { keepAlive = keepAlive })),
+            new Template("one", scene =>
+            {
+                scene.AddChild("first").Add(new Manager { keepAlive = keepAlive });
+                scene.AddChild("plain").Add(new Light());
+            }),
             new Template("two", scene => scene.AddChild("second").Add(new Manager())));
 
         Runtime.Scenes.LoadInBackground(1);
         run.Step();
 
         Assert.Equal(survivor, Assert.Single(Runtime.World.FindAll<Manager>()).Object.Name);
+        Assert.False(Light.Exists());
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Cuptide.Engine.Input;
 using Cuptide.Engine.Interface;
 using Cuptide.Engine.Storage;
 using Cuptide.Screens;
+using Cuptide.Services;
 using Cuptide.Services.Localization;
+using Cuptide.Services.Toasts;
 using static Cuptide.Board.ECoffeeColor;
 using static Cuptide.Tests.Support.Tiny;
 
@@ -62,13 +64,16 @@ public sealed class ScreenTests
     [Fact]
     public void A_claim_is_saved_although_the_log_cannot_be_written()
     {
-        using var game = TestGame.Playing(Layer(Red(4)));
+        using var folder = new TempFolder();
+        using var data = new DataFolder(folder.Root);
+        var setup = new Setup { Level = Level(Layer(Red(4))), Preferences = new Preferences(data) };
+        using var game = TestGame.Playing(setup);
         game.PlayOut(Strategy.Careful);
         Log.Listener = _ => throw new IOException();
 
         game.Click(Table.Screens.victory.continueBtn);
 
-        Assert.Equal(1000 + Reward, Runtime.Preferences.GetInt(StoredKeys.Coins, 0));
+        Assert.Equal(1000 + Reward, JsonField.Load(folder[DataFolder.FileName])[StoredKeys.Coins].AsInt());
     }
 
     [Theory]
@@ -184,7 +189,7 @@ public sealed class ScreenTests
             (coins, toast, notification),
             (Table.Coins, TestGame.Toast, TestGame.Notifications.SingleOrDefault()));
         game.Wait(2.1f);
-        Assert.Null(TestGame.Toast);
+        Assert.False(((ToastPanel)Service.Toasts).IsLive);
     }
 
     [Fact]
